@@ -1,0 +1,40 @@
+using Sitework.Engine.Core;
+
+namespace Sitework.Engine.Audio;
+
+/// <summary>
+/// The listener side of sound: global volume, pause, and the live sources that a device
+/// backend mirrors. The audio clock runs on real time and stands still while paused.
+/// </summary>
+public sealed class AudioSystem : EngineSystem
+{
+    private readonly List<AudioSource> _sources = [];
+    private float _volume = 1f;
+
+    public IReadOnlyList<AudioSource> Sources => _sources;
+
+    /// <summary>Real seconds of unpaused audio since the runtime started.</summary>
+    public double Clock { get; private set; }
+
+    public bool Paused { get; set; }
+
+    /// <summary>A switched-off listener hears nothing; sources keep their play state.</summary>
+    public bool ListenerEnabled { get; set; } = true;
+
+    public float Volume
+    {
+        get => _volume;
+        set => _volume = float.IsNaN(value) ? _volume : Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>The loudness a device should use for <paramref name="source"/> right now.</summary>
+    public float EffectiveVolume(AudioSource source) => ListenerEnabled && !Paused ? _volume * source.Volume : 0f;
+
+    internal void Register(AudioSource source) => _sources.Add(source);
+    internal void Unregister(AudioSource source) => _sources.Remove(source);
+
+    protected internal override void FrameStart()
+    {
+        if (!Paused) Clock += Runtime.Time.RealDeltaTime;
+    }
+}

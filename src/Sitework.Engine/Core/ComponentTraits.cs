@@ -1,0 +1,31 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Sitework.Engine.Core;
+
+/// <summary>Which lifecycle calls a component class overrides, and its initialisation order; read once per class.</summary>
+internal sealed class ComponentTraits
+{
+    private static readonly ConcurrentDictionary<Type, ComponentTraits> Cache = new();
+
+    private ComponentTraits(Type type)
+    {
+        HasFirstRun = Overrides(type, nameof(Component.FirstRun));
+        HasPhysicsStep = Overrides(type, nameof(Component.PhysicsStep));
+        HasFrameUpdate = Overrides(type, nameof(Component.FrameUpdate));
+        HasAfterUpdate = Overrides(type, nameof(Component.AfterUpdate));
+        InitialisationOrder = type.GetCustomAttribute<InitialisationOrderAttribute>()?.Order ?? 0;
+    }
+
+    public bool HasFirstRun { get; }
+    public bool HasPhysicsStep { get; }
+    public bool HasFrameUpdate { get; }
+    public bool HasAfterUpdate { get; }
+    public int InitialisationOrder { get; }
+
+    public static ComponentTraits Of(Component component) => Cache.GetOrAdd(component.GetType(), static t => new ComponentTraits(t));
+
+    private static bool Overrides(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)!
+            .DeclaringType != typeof(Component);
+}
