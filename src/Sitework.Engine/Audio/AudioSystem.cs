@@ -10,6 +10,7 @@ public sealed class AudioSystem : EngineSystem
 {
     private readonly List<AudioSource> _sources = [];
     private float _volume = 1f;
+    private int _listeners, _enabledListeners;
 
     public IReadOnlyList<AudioSource> Sources => _sources;
 
@@ -29,6 +30,15 @@ public sealed class AudioSystem : EngineSystem
 
     /// <summary>The loudness a device should use for <paramref name="source"/> right now.</summary>
     public float EffectiveVolume(AudioSource source) => ListenerEnabled && !Paused ? _volume * source.Volume : 0f;
+
+    // Listener components drive ListenerEnabled: a scene that has listeners is heard while at
+    // least one of them is enabled; a scene without any is heard as before.
+    internal void CountListeners(int existing, int enabled)
+    {
+        _listeners += existing;
+        _enabledListeners += enabled;
+        ListenerEnabled = _listeners <= 0 || _enabledListeners > 0;
+    }
 
     internal void Register(AudioSource source) => _sources.Add(source);
     internal void Unregister(AudioSource source) => _sources.Remove(source);
