@@ -6,6 +6,7 @@ namespace Sitework.Engine.Audio;
 /// The ears of a scene, usually on its camera. A scene with listeners is heard while at least
 /// one is enabled, so disabling all of them (as pausing does) silences it without stopping sources.
 /// </summary>
+[InitialisationOrder(-1000)] // live before game components, so their start-up code can already play sounds
 public sealed class AudioListener : Component
 {
     private AudioSystem? _system;

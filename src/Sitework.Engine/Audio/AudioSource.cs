@@ -6,6 +6,7 @@ namespace Sitework.Engine.Audio;
 /// A sound on a scene object. Its play state is logical: a one-shot plays until its clip has
 /// run out on the audio clock, a looping one until stopped — with or without an audio device.
 /// </summary>
+[InitialisationOrder(-1000)] // live before game components, so their start-up code can already play sounds
 public sealed class AudioSource : Component
 {
     private AudioSystem? _system;

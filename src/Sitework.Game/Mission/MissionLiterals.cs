@@ -1,0 +1,29 @@
+namespace Sitework.Game.Mission;
+
+/// <summary>Scene names, sound objects and store values that the mission controller uses in several places.</summary>
+internal static class MissionLiterals
+{
+    public const string Level1 = "Level1";
+    public const string Level2 = "Level2";
+    public const string Level4 = "Level4";
+    public const string Level8 = "Level8";
+    public const string Level9 = "Level9";
+    public const string Level10 = "Level10";
+    public const string Level11 = "Level11";
+    public const string Level15 = "Level15";
+    public const string MainMenu = "Main_Menu";
+
+    public const string ButtonSound = "Button Sound";
+    public const string RainSound = "Rain";
+    public const string ThunderSound = "ThunderStorm";
+
+    public const string Level1Part1 = "Level1Part1";
+    public const string Level1Part2 = "Level1Part2";
+    public const string Level1Tasks = "Level1Tasks";
+    public const string PlayLevel1 = "playLevel1";
+    public const string PlayLevel2 = "playLevel2";
+    public const string CutSceneLevel11Seen = "cut_SceneLevel11";
+
+    public const string Done = "done";
+    public const string Yes = "yes";
+}
