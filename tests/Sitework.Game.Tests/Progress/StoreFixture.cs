@@ -1,4 +1,5 @@
 using Sitework.Engine.Storage;
+using Sitework.Game.Tests.Mission;
 
 namespace Sitework.Game.Tests.Progress;
 
@@ -11,15 +12,10 @@ public sealed class StoreFixture : IDisposable
 
     public ProgressStore Store { get; }
 
-    /// <summary>Writes "key=value" pairs: an integer when the value parses as one, else a string.</summary>
+    /// <summary>Writes "key=value" entries (an integer when the value parses as one).</summary>
     public StoreFixture With(params string[] entries)
     {
-        foreach (var entry in entries)
-        {
-            var (key, value) = (entry[..entry.IndexOf('=')], entry[(entry.IndexOf('=') + 1)..]);
-            if (int.TryParse(value, out int number)) Store.SetInt(key, number);
-            else Store.SetString(key, value);
-        }
+        StoreEntries.Write(Store, string.Join(',', entries));
         return this;
     }
 
