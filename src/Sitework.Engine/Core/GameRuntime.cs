@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Sitework.Engine.Storage;
 
 namespace Sitework.Engine.Core;
@@ -46,6 +47,9 @@ public sealed class GameRuntime : IDisposable
     /// <summary>Runs once per application run, after the first scene was initialised and before it first runs.</summary>
     public Action<GameRuntime>? StartHook { get; set; }
 
+    /// <summary>Stopwatch ticks the physics steps of the last <see cref="Step"/> took, for profiling.</summary>
+    public long LastPhysicsTicks { get; private set; }
+
     /// <summary>Raised each time a scene has become active and was initialised.</summary>
     public event Action<Scene>? SceneActivated;
 
@@ -92,7 +96,9 @@ public sealed class GameRuntime : IDisposable
         RunPendingFirstRuns();
 
         int steps = Time.TakePhysicsSteps();
+        long physicsStart = Stopwatch.GetTimestamp();
         for (int s = 0; s < steps; s++) RunPhysicsStep();
+        LastPhysicsTicks = Stopwatch.GetTimestamp() - physicsStart;
 
         for (int i = 0; i < _frameUpdate.Count; i++) _frameUpdate[i]?.FrameUpdate();
         _frameUpdate.Compact();
