@@ -4,7 +4,7 @@ namespace Sitework.Engine.Rendering;
 public sealed class AtmosphereSettings
 {
     /// <summary>Light that reaches every surface, also those facing away from the sun.</summary>
-    public Colour Ambient { get; set; } = Colour.FromHex(0x7A8499);
+    public Colour Ambient { get; set; } = Colour.FromHex(0x687186);
 
     public bool FogEnabled { get; set; } = true;
     public Colour FogColour { get; set; } = Colour.FromHex(0xC9D6E3);

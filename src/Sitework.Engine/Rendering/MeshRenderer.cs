@@ -6,6 +6,9 @@ namespace Sitework.Engine.Rendering;
 public sealed class MeshRenderer : Component
 {
     private RenderWorld? _world;
+    private RenderPose _pose;
+    private int _poseVersion = -1;
+    private Mesh? _poseMesh;
 
     public Mesh? Mesh { get; set; }
     public Material? Material { get; set; }
@@ -16,6 +19,23 @@ public sealed class MeshRenderer : Component
         Mesh = mesh;
         Material = material;
         return this;
+    }
+
+    /// <summary>The world pose of the mesh, recomputed only after the object (or a parent) moved.</summary>
+    public RenderPose Pose
+    {
+        get
+        {
+            int version = Transform.Version;
+            if (version == _poseVersion && ReferenceEquals(_poseMesh, Mesh)) return _pose;
+            var matrix = Transform.LocalToWorld;
+            float determinant = matrix.GetDeterminant();
+            var (centre, radius) = Mesh is { } mesh ? mesh.Bounds.SphereAfter(matrix) : (matrix.Translation, 0f);
+            _pose = new RenderPose(matrix, centre, radius, determinant < 0f, MathF.Abs(determinant) < 1e-12f);
+            _poseVersion = version;
+            _poseMesh = Mesh;
+            return _pose;
+        }
     }
 
     protected internal override void OnEnabled()

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Sitework.Desktop.App;
+
+/// <summary>
+/// Frame figures for --bench: time per frame split into update, physics and render, and the
+/// managed bytes a frame allocates. The first frame (scene start-up) is left out.
+/// </summary>
+internal sealed class FrameBench(int expectedFrames)
+{
+    private readonly List<double> _total = new(expectedFrames);
+    private readonly List<double> _update = new(expectedFrames);
+    private readonly List<double> _physics = new(expectedFrames);
+    private readonly List<double> _render = new(expectedFrames);
+    private long _allocated;
+    private int _seen;
+
+    /// <summary>One frame: ticks of the whole step (physics included), of physics, of drawing; bytes allocated.</summary>
+    public void Record(long stepTicks, long physicsTicks, long renderTicks, long allocatedBytes)
+    {
+        if (_seen++ == 0) return;
+        _update.Add(Milliseconds(stepTicks - physicsTicks));
+        _physics.Add(Milliseconds(physicsTicks));
+        _render.Add(Milliseconds(renderTicks));
+        _total.Add(Milliseconds(stepTicks + renderTicks));
+        _allocated += allocatedBytes;
+    }
+
+    public IEnumerable<string> Report()
+    {
+        int frames = _total.Count;
+        yield return $"bench: {_seen} frames ({frames} measured, the first left out)";
+        yield return Line("frame", _total);
+        yield return Line("update", _update);
+        yield return Line("physics", _physics);
+        yield return Line("render", _render);
+        yield return string.Create(CultureInfo.InvariantCulture, $"bench: allocated bytes per frame {(frames > 0 ? _allocated / (double)frames : 0):F1}");
+    }
+
+    private static string Line(string name, List<double> values)
+    {
+        if (values.Count == 0) return $"bench: {name} ms: no frames";
+        var sorted = values.ToArray();
+        Array.Sort(sorted);
+        double mean = 0;
+        foreach (double v in sorted) mean += v;
+        mean /= sorted.Length;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"bench: {name} ms: mean {mean:F3}, median {sorted[sorted.Length / 2]:F3}, p99 {sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))]:F3}, max {sorted[^1]:F3}");
+    }
+
+    private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+}

@@ -1,0 +1,41 @@
+using Sitework.Desktop.CommandLine;
+using Sitework.Engine.Core;
+using Sitework.Engine.Devices;
+using Sitework.Engine.Storage;
+
+namespace Sitework.Desktop.App;
+
+/// <summary>
+/// One run of the game: the data folder, the log beside the store, the runtime with the
+/// command line's store entries written and its first scene open.
+/// </summary>
+internal sealed class GameSession : IDisposable
+{
+    public const string LogFileName = "sitework.log";
+
+    private GameSession(GameRuntime runtime) => Runtime = runtime;
+
+    public GameRuntime Runtime { get; }
+    public DebugLog Log => Runtime.Log;
+
+    /// <summary>Opens the data folder and log, writes --pref entries, installs the devices <paramref name="devices"/> makes, starts the first scene.</summary>
+    public static GameSession Open(DesktopOptions options, SceneCatalogue catalogue, Func<GameRuntime, IDeviceBackend>? devices)
+    {
+        var dataDirectory = DataFolder.Resolve(options.DataDirectory);
+        var log = new DebugLog();
+        log.OpenFile(Path.Combine(dataDirectory, LogFileName));
+        var runtime = new GameRuntime(catalogue, dataDirectory, log);
+        foreach (var preference in options.Preferences)
+        {
+            if (preference.Number is { } number) runtime.Store.SetInt(preference.Key, number);
+            else runtime.Store.SetString(preference.Key, preference.Text);
+            log.Write($"pref: {preference.Key} = {preference.Text}");
+        }
+        if (devices is not null) runtime.GetSystem<DeviceSystem>().Backend = devices(runtime);
+        if (options.Scene is { } scene) runtime.Start(scene);
+        else runtime.Start(0);
+        return new GameSession(runtime);
+    }
+
+    public void Dispose() => Runtime.Dispose();
+}

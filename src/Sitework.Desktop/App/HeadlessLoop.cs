@@ -1,0 +1,25 @@
+using System.Diagnostics;
+using Sitework.Desktop.CommandLine;
+
+namespace Sitework.Desktop.App;
+
+/// <summary>The game with no window: fixed frames of 1/60 s, as fast as they run. Touches no native code.</summary>
+internal static class HeadlessLoop
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    public static void Run(GameSession session, DesktopOptions options, FrameBench? bench)
+    {
+        var runtime = session.Runtime;
+        if (options.ScreenshotPath is not null) session.Log.Write("--screenshot needs a window; no picture in headless mode");
+        for (long frame = 0; options.Frames is not { } limit || frame < limit; frame++)
+        {
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            runtime.Step(FrameSeconds);
+            long stepTicks = Stopwatch.GetTimestamp() - start;
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            bench?.Record(stepTicks, runtime.LastPhysicsTicks, 0, allocated);
+        }
+    }
+}

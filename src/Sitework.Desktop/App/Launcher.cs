@@ -1,0 +1,43 @@
+using Sitework.Desktop.CommandLine;
+using Sitework.Engine.Core;
+
+namespace Sitework.Desktop.App;
+
+/// <summary>
+/// Runs the game headless or in a window and turns an unhandled error into a logged stack and
+/// exit code 3. The window path lives in its own class so headless runs never load Raylib.
+/// </summary>
+internal static class Launcher
+{
+    public static int Run(DesktopOptions options, SceneCatalogue catalogue)
+    {
+        GameSession? session = null;
+        var bench = options.Bench ? new FrameBench(options.Frames ?? 4096) : null;
+        try
+        {
+            if (options.Headless)
+            {
+                session = GameSession.Open(options, catalogue, devices: null);
+                HeadlessLoop.Run(session, options, bench);
+            }
+            else
+            {
+                WindowLoop.Run(options, catalogue, bench, opened => session = opened);
+            }
+            if (bench is not null)
+                foreach (string line in bench.Report()) Console.WriteLine(line);
+            return ExitCode.Normal;
+        }
+        catch (Exception error)
+        {
+            string text = $"unhandled error: {error}";
+            if (session is not null) session.Log.Write(text);
+            Console.Error.WriteLine(text);
+            return ExitCode.UnhandledError;
+        }
+        finally
+        {
+            session?.Dispose();
+        }
+    }
+}

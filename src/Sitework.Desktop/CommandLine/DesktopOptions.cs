@@ -1,0 +1,29 @@
+namespace Sitework.Desktop.CommandLine;
+
+/// <summary>What the command line asked for. Unset values keep the defaults of a normal launch.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>The first scene, or null for build position 0.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>No window, no native library: frames of 1/60 s as fast as they run.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Quit after this many frames, or run until closed.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>A PNG of the last frame is written here before quitting.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Store and log folder; null for the per-user folder.</summary>
+    public string? DataDirectory { get; init; }
+
+    public IReadOnlyList<PreferenceValue> Preferences { get; init; } = [];
+    public bool Bench { get; init; }
+    public bool Autoplay { get; init; }
+    public double? TimeoutSeconds { get; init; }
+    public string? Channel { get; init; }
+    public int? Age { get; init; }
+    public bool? TestMode { get; init; }
+    public bool Help { get; init; }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Raylib_cs;
+using Sitework.Engine.Rendering;
+using Material = Sitework.Engine.Rendering.Material;
+
+namespace Sitework.Desktop.Rendering;
+
+/// <summary>
+/// The one shader of solid and transparent surfaces: a sun, ambient light and distance fog on
+/// flat faces. Normals are turned toward the camera, so mirrored and double-sided faces light
+/// like front faces.
+/// </summary>
+internal sealed unsafe class LitShader : IDisposable
+{
+    private const string VertexCode = """
+        #version 330
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec2 aUv;
+        layout(location = 2) in vec3 aNormal;
+        layout(location = 3) in vec4 aColour;
+        layout(location = 4) in mat4 aModel;
+        layout(location = 8) in vec4 aTint;
+        uniform mat4 uViewProjection;
+        out vec3 vWorld;
+        out vec3 vNormal;
+        out vec4 vColour;
+        out vec2 vUv;
+        void main()
+        {
+            vec4 world = aModel * vec4(aPosition, 1.0);
+            vWorld = world.xyz;
+            vNormal = transpose(inverse(mat3(aModel))) * aNormal;
+            vColour = aColour * aTint;
+            vUv = aUv;
+            gl_Position = uViewProjection * world;
+        }
+        """;
+
+    private const string FragmentCode = """
+        #version 330
+        in vec3 vWorld;
+        in vec3 vNormal;
+        in vec4 vColour;
+        in vec2 vUv;
+        uniform sampler2D uTexture;
+        uniform vec4 uColour;
+        uniform vec3 uEmissive;
+        uniform vec3 uCameraPosition;
+        uniform vec3 uSunDirection;
+        uniform vec3 uSunColour;
+        uniform vec3 uAmbient;
+        uniform vec3 uFogColour;
+        uniform vec2 uFogRange;
+        out vec4 fragColour;
+        void main()
+        {
+            vec4 base = texture(uTexture, vUv) * vColour * uColour;
+            vec3 toCamera = uCameraPosition - vWorld;
+            vec3 n = normalize(vNormal);
+            if (dot(n, toCamera) < 0.0) n = -n;
+            float sun = max(dot(n, -uSunDirection), 0.0);
+            vec3 lit = base.rgb * (uAmbient + uSunColour * sun) + uEmissive;
+            float fog = uFogRange.y > uFogRange.x ? clamp((length(toCamera) - uFogRange.x) / (uFogRange.y - uFogRange.x), 0.0, 1.0) : 0.0;
+            fragColour = vec4(mix(lit, uFogColour, fog), base.a);
+        }
+        """;
+
+    private readonly Shader _shader;
+    private readonly int _viewProjection, _texture, _colour, _emissive, _cameraPosition, _sunDirection, _sunColour, _ambient, _fogColour, _fogRange;
+
+    public LitShader()
+    {
+        _shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
+        if (_shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("the lighting shader did not compile");
+        _viewProjection = Location("uViewProjection");
+        _texture = Location("uTexture");
+        _colour = Location("uColour");
+        _emissive = Location("uEmissive");
+        _cameraPosition = Location("uCameraPosition");
+        _sunDirection = Location("uSunDirection");
+        _sunColour = Location("uSunColour");
+        _ambient = Location("uAmbient");
+        _fogColour = Location("uFogColour");
+        _fogRange = Location("uFogRange");
+    }
+
+    /// <summary>Enables the shader with this frame's camera, sun and atmosphere.</summary>
+    public void Begin(in Matrix4x4 viewProjection, Vector3 cameraPosition, DirectionalLight? sun, AtmosphereSettings atmosphere)
+    {
+        Rlgl.EnableShader(_shader.Id);
+        Rlgl.SetUniformMatrix(_viewProjection, Matrix4x4.Transpose(viewProjection));
+        SetVector(_cameraPosition, cameraPosition);
+        var sunDirection = sun is null ? Vector3.UnitY : Vector3.Normalize(sun.Direction);
+        var sunColour = sun is null ? Vector3.Zero : Rgb(sun.Colour) * MathF.Max(0f, sun.Intensity);
+        SetVector(_sunDirection, sunDirection);
+        SetVector(_sunColour, sunColour);
+        SetVector(_ambient, Rgb(atmosphere.Ambient));
+        SetVector(_fogColour, Rgb(atmosphere.FogColour));
+        var fog = atmosphere.FogEnabled ? new Vector2(atmosphere.FogStart, atmosphere.FogEnd) : Vector2.Zero;
+        Rlgl.SetUniform(_fogRange, &fog, (int)ShaderUniformDataType.Vec2, 1);
+    }
+
+    /// <summary>Sets the material of the next draws; <paramref name="textureId"/> is a white texture for untextured ones.</summary>
+    public void SetMaterial(Material material, uint textureId)
+    {
+        var colour = material.Colour.ToVector4();
+        Rlgl.SetUniform(_colour, &colour, (int)ShaderUniformDataType.Vec4, 1);
+        SetVector(_emissive, Rgb(material.Emissive));
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(textureId);
+        int slot = 0;
+        Rlgl.SetUniform(_texture, &slot, (int)ShaderUniformDataType.Int, 1);
+    }
+
+    public void End()
+    {
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+    }
+
+    private int Location(string name) => Raylib.GetShaderLocation(_shader, name);
+
+    private static void SetVector(int location, Vector3 value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec3, 1);
+
+    private static Vector3 Rgb(Colour colour) => new(colour.R, colour.G, colour.B);
+
+    public void Dispose() => Raylib.UnloadShader(_shader);
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Raylib_cs;
+using Sitework.Engine.Rendering;
+using Material = Sitework.Engine.Rendering.Material;
+using Mesh = Sitework.Engine.Rendering.Mesh;
+
+namespace Sitework.Desktop.Rendering;
+
+/// <summary>
+/// Draws the render world from its current view: sky (or clear colour), solid meshes batched by
+/// mesh and material, then particles and see-through meshes back to front. Works from reused
+/// lists and arrays, so a steady frame allocates nothing.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly LitShader _lit = new();
+    private readonly SkyShader _sky = new();
+    private readonly GpuMeshCache _meshes = new();
+    private readonly TextureCache _textures = new();
+    private readonly Dictionary<(Mesh, Material, bool), InstanceBatch> _batchesByKey = [];
+    private readonly List<InstanceBatch> _batches = [];
+    private readonly List<TransparentItem> _transparent = [];
+    private readonly ParticleBatcher _particles = new();
+    private readonly InstanceData[] _single = new InstanceData[1];
+
+    /// <summary>Draw calls of the last frame, for the benchmark.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Render(RenderWorld world, int width, int height, Vector3 cameraOffset)
+    {
+        var view = world.View with { Position = world.View.Position + cameraOffset };
+        float aspect = height > 0 ? width / (float)height : 1f;
+        var viewProjection = view.ViewProjection(aspect);
+        var atmosphere = world.Atmosphere;
+        DrawCalls = 0;
+
+        if (view.Clear == CameraClear.Sky)
+            _sky.Draw(viewProjection, atmosphere, new Vector4(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight()), width, height);
+        else
+            Raylib.ClearBackground(ToColor(view.ClearColour));
+        Rlgl.DrawRenderBatchActive();
+
+        Collect(world, new Frustum(viewProjection), view.Position);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        _lit.Begin(viewProjection, view.Position, world.Sun, atmosphere);
+        for (int i = 0; i < _batches.Count; i++) Draw(_batches[i]);
+
+        Rlgl.DisableDepthMask();
+        _particles.Collect(world.Emitters);
+        Draw(_particles.Batch);
+        _transparent.Sort(FarthestFirst.Instance);
+        for (int i = 0; i < _transparent.Count; i++)
+        {
+            var item = _transparent[i];
+            _single[0].Model = item.Model;
+            _single[0].Tint = Vector4.One;
+            Draw(item.Mesh, item.Material, item.Mirrored, _single, 1);
+        }
+        _lit.End();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        FaceCulling.Reset();
+    }
+
+    private void Collect(RenderWorld world, in Frustum frustum, Vector3 cameraPosition)
+    {
+        for (int i = 0; i < _batches.Count; i++) _batches[i].Clear();
+        _transparent.Clear();
+        var renderers = world.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (renderer.Mesh is not { } mesh || renderer.Material is not { } material) continue;
+            var pose = renderer.Pose;
+            if (pose.Degenerate || !frustum.Intersects(pose.Centre, pose.Radius)) continue;
+            if (material.IsBlended)
+                _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, Vector3.DistanceSquared(pose.Centre, cameraPosition)));
+            else
+                BatchFor(mesh, material, pose.Mirrored).Add(pose.LocalToWorld, Colour.White);
+        }
+    }
+
+    private InstanceBatch BatchFor(Mesh mesh, Material material, bool mirrored)
+    {
+        if (!_batchesByKey.TryGetValue((mesh, material, mirrored), out var batch))
+        {
+            batch = new InstanceBatch(mesh, material, mirrored);
+            _batchesByKey.Add((mesh, material, mirrored), batch);
+            _batches.Add(batch);
+        }
+        return batch;
+    }
+
+    private void Draw(InstanceBatch batch)
+    {
+        if (batch.Count > 0) Draw(batch.Mesh, batch.Material, batch.Mirrored, batch.Instances, batch.Count);
+    }
+
+    private void Draw(Mesh mesh, Material material, bool mirrored, InstanceData[] instances, int count)
+    {
+        FaceCulling.For(material.DoubleSided, mirrored);
+        _lit.SetMaterial(material, _textures.IdFor(material.Texture));
+        _meshes.For(mesh).Draw(instances, count);
+        DrawCalls++;
+    }
+
+    internal static Color ToColor(Colour c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+
+    private static byte ToByte(float value) => (byte)Math.Clamp((int)(value * 255f + 0.5f), 0, 255);
+
+    public void Dispose()
+    {
+        _lit.Dispose();
+        _sky.Dispose();
+        _meshes.Dispose();
+        _textures.Dispose();
+    }
+}
