@@ -1,0 +1,9 @@
+namespace Sitework.Engine.Widgets;
+
+/// <summary>Where text sits in its rectangle.</summary>
+public enum TextAlignment
+{
+    TopLeft, Top, TopRight,
+    Left, Centre, Right,
+    BottomLeft, Bottom, BottomRight,
+}

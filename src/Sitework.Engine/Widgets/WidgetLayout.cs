@@ -1,0 +1,84 @@
+using System.Numerics;
+using Sitework.Engine.Core;
+
+namespace Sitework.Engine.Widgets;
+
+/// <summary>
+/// One layout pass: canvases by sort order, each canvas' objects depth first in scene order,
+/// every rectangle placed inside its parent's, and the enabled widgets listed in draw order.
+/// Reuses its lists, so a steady layout allocates nothing.
+/// </summary>
+internal sealed class WidgetLayout
+{
+    private readonly List<Canvas> _sorted = [];
+    private readonly List<Widget> _drawList = [];
+    private Vector2 _screenSize;
+    private Canvas? _canvas;
+
+    public IReadOnlyList<Canvas> Canvases => _sorted;
+    public IReadOnlyList<Widget> DrawList => _drawList;
+
+    public void Run(List<Canvas> canvases, Vector2 screenSize)
+    {
+        _screenSize = screenSize;
+        SortByOrder(canvases);
+        _drawList.Clear();
+        for (int i = 0; i < _sorted.Count; i++)
+        {
+            var canvas = _sorted[i];
+            canvas.Fit(screenSize);
+            _canvas = canvas;
+            var whole = new Rect(0f, 0f, canvas.Size.X, canvas.Size.Y);
+            Collect(canvas.SceneObject, whole);
+            var children = canvas.SceneObject.Children;
+            for (int c = 0; c < children.Count; c++) Place(children[c], whole);
+        }
+        _canvas = null;
+    }
+
+    private void SortByOrder(List<Canvas> canvases)
+    {
+        // Stable insertion: canvases of equal order keep the order they came live in.
+        _sorted.Clear();
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            int at = _sorted.Count;
+            while (at > 0 && _sorted[at - 1].SortOrder > canvas.SortOrder) at--;
+            _sorted.Insert(at, canvas);
+        }
+    }
+
+    private void Place(SceneObject node, Rect parent)
+    {
+        // A nested canvas is a layout root of its own.
+        if (!node.ActiveSelf || node.GetComponent<Canvas>() is not null) return;
+        var layout = node.GetComponent<RectLayout>();
+        var rect = parent;
+        if (layout is { Enabled: true }) layout.CanvasRect = rect = layout.Place(parent);
+        Collect(node, rect);
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Place(children[i], rect);
+    }
+
+    private void Collect(SceneObject node, Rect rect)
+    {
+        var screen = ToScreen(rect);
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Widget { IsActiveAndEnabled: true } widget) continue;
+            widget.Canvas = _canvas;
+            widget.CanvasRect = rect;
+            widget.ScreenRect = screen;
+            _drawList.Add(widget);
+        }
+    }
+
+    private Rect ToScreen(in Rect canvasRect)
+    {
+        float scale = _canvas!.Scale;
+        return new Rect(canvasRect.X * scale, _screenSize.Y - (canvasRect.Y + canvasRect.Height) * scale,
+            canvasRect.Width * scale, canvasRect.Height * scale);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Sitework.Engine.Core;
+using Sitework.Engine.Input;
+
+namespace Sitework.Engine.Widgets;
+
+/// <summary>
+/// Screen widgets of one runtime. At frame start it hands this frame's pointers to widgets
+/// (laid out as they were last drawn, or anew after a change); at frame end it lays everything
+/// out again so the renderer draws <see cref="DrawList"/> as the frame left it.
+/// </summary>
+public sealed class WidgetSystem : EngineSystem
+{
+    public static readonly Vector2 HeadlessScreenSize = new(1920f, 1080f);
+
+    private readonly List<Canvas> _canvases = [];
+    private readonly WidgetLayout _layout = new();
+    private readonly PointerRouter _router = new();
+    private InputSystem? _input;
+    private Vector2 _screenSize = HeadlessScreenSize;
+    private bool _dirty = true;
+
+    /// <summary>The window's drawable size in pixels, set by the host.</summary>
+    public Vector2 ScreenSize
+    {
+        get => _screenSize;
+        set
+        {
+            if (!(value.X >= 1f && value.Y >= 1f && float.IsFinite(value.X) && float.IsFinite(value.Y)))
+            {
+                Runtime.Log.Write($"widgets: screen size {value} ignored");
+                return;
+            }
+            if (_screenSize == value) return;
+            _screenSize = value;
+            _dirty = true;
+        }
+    }
+
+    public InputSystem Input => _input ??= Runtime.GetSystem<InputSystem>();
+
+    /// <summary>Live canvases, lowest sort order first, from the last layout.</summary>
+    public IReadOnlyList<Canvas> Canvases => _layout.Canvases;
+
+    /// <summary>Enabled widgets on active objects under a canvas, bottom first, from the last layout.</summary>
+    public IReadOnlyList<Widget> DrawList => _layout.DrawList;
+
+    /// <summary>Lays out now, for code that reads rectangles right after changing them.</summary>
+    public void UpdateLayout()
+    {
+        _layout.Run(_canvases, _screenSize);
+        _dirty = false;
+    }
+
+    /// <summary>The widget a pointer going down at <paramref name="screen"/> would be given, if any.</summary>
+    public InteractiveWidget? HitTest(Vector2 screen) => PointerRouter.HitTest(DrawList, screen);
+
+    internal void MarkDirty() => _dirty = true;
+
+    internal void Add(Canvas canvas)
+    {
+        _canvases.Add(canvas);
+        _dirty = true;
+    }
+
+    internal void Remove(Canvas canvas)
+    {
+        _canvases.Remove(canvas);
+        _dirty = true;
+    }
+
+    internal void Release(InteractiveWidget widget) => _router.Release(widget);
+
+    protected internal override void FrameStart()
+    {
+        Input.AdvanceFrame();
+        if (_dirty) UpdateLayout();
+        _router.Route(Input, DrawList, _screenSize.Y);
+    }
+
+    protected internal override void FrameEnd() => UpdateLayout();
+}
