@@ -1,15 +1,63 @@
+using System.Globalization;
 using Sitework.Engine.Core;
+using Sitework.Engine.Widgets;
 
 namespace Sitework.Game.Frontend;
 
-/// <summary>The menu's coin balance and its rewarded coin gift.</summary>
+/// <summary>
+/// The menu's coin balance and its rewarded coin gift. The most recently started counter of a
+/// run is the shared one (<see cref="Shared"/>) that other components reach.
+/// </summary>
 public sealed class Coins : Component
 {
-    public SceneObject? CoinsGift;
-    public static Coins? coins;
+    private const string CoinsKey = "Coins";
+    private const int GiftAmount = 1000;
+    private const int CoinGiftState = 1;
 
-    public void ShowCoinsGift() { }
-    public void OpenCoinsGift() { }
-    public void ClickCoinsGift() { }
-    public void CloseCoinsGift() { }
+    public Text? TotalCoins;
+    public SceneObject? CoinsGift;
+
+    /// <summary>The run's shared counter holder; its <c>coins</c> is the most recently started counter.</summary>
+    public static SharedCoinCounter Shared(GameRuntime runtime) => runtime.GetSystem<SharedCoinCounter>();
+
+    protected override void FirstRun()
+    {
+        Shared(Runtime).coins = this;
+        ShowBalance(Store.GetInt(CoinsKey, 0));
+    }
+
+    protected override void OnDestroyed()
+    {
+        var shared = Shared(Runtime);
+        if (ReferenceEquals(shared.coins, this)) shared.coins = null;
+    }
+
+    public void ShowCoinsGift()
+    {
+        if (PublisherBridge.Of(this)?.getReward() == true) OpenCoinsGift();
+        else CloseCoinsGift();
+    }
+
+    public void OpenCoinsGift() => PublisherBridge.Of(this)?.changeState(CoinGiftState);
+
+    public void ClickCoinsGift() => PublisherBridge.Of(this)?.openVideo(PayOutGift);
+
+    public void CloseCoinsGift()
+    {
+        CoinsGift?.SetActive(false);
+        PublisherBridge.Of(this)?.changeState(CoinGiftState);
+    }
+
+    private void PayOutGift()
+    {
+        int balance = Store.GetInt(CoinsKey, 0) + GiftAmount;
+        Store.SetInt(CoinsKey, balance);
+        ShowBalance(balance);
+        CloseCoinsGift();
+    }
+
+    private void ShowBalance(int balance)
+    {
+        if (TotalCoins is not null) TotalCoins.Content = balance.ToString(CultureInfo.InvariantCulture);
+    }
 }
