@@ -43,6 +43,11 @@ public sealed class ChaseCamera : Component
 
     protected override void AfterUpdate()
     {
+        if ((uint)mode > OrbitMode)
+        {
+            Log($"chase camera: unknown view mode {mode}; back to the smooth follow");
+            mode = SmoothFollowMode;
+        }
         if (change_cameraEscavator) mode = mode == OrbitMode ? FixedMode : mode + 1;
         if (mode != previousMode)
         {
@@ -130,7 +135,7 @@ public sealed class ChaseCamera : Component
         if (target is null) return;
         var settings = orbitSettings;
         float dt = Time.DeltaTime;
-        OrbitInput.Read(Runtime, out var drag, out float scroll);
+        OrbitInput.Read(Runtime, out Vector2 drag, out float scroll);
 
         _orbitYaw += drag.X * settings.horizontalSpeed;
         _orbitPitch -= drag.Y * settings.verticalSpeed;
