@@ -1,0 +1,64 @@
+using System.Text;
+using Raylib_cs;
+
+namespace Sitework.Desktop.Text;
+
+/// <summary>
+/// The packed font rasterised once at a large size with exactly its own codepoints, drawn
+/// scaled with bilinear filtering. Text is drawn from cached UTF-8 bytes, so unchanged labels
+/// cost no allocation per frame.
+/// </summary>
+internal sealed unsafe class FontAtlas : IDisposable
+{
+    public const int BaseSize = 64;
+    private const int MostCachedTexts = 1024;
+
+    private readonly Dictionary<string, byte[]> _utf8 = [];
+
+    private FontAtlas(Font font) => Font = font;
+
+    public Font Font { get; }
+
+    public static FontAtlas Load()
+    {
+        byte[] file = FontResources.ReadFont();
+        int[] codepoints = FontResources.ReadCodepoints();
+        var font = Raylib.LoadFontFromMemory(".otf", file, BaseSize, codepoints, codepoints.Length);
+        if (font.GlyphCount == 0) throw new InvalidOperationException("the packed font could not be read");
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return new FontAtlas(font);
+    }
+
+    /// <summary>Whether the font has its own glyph for <paramref name="codepoint"/> (else '?' would show).</summary>
+    public bool Has(int codepoint)
+    {
+        int index = Raylib.GetGlyphIndex(Font, codepoint);
+        return Font.Glyphs[index].Value == codepoint;
+    }
+
+    public void Draw(string text, System.Numerics.Vector2 position, float size, Color colour)
+    {
+        fixed (byte* bytes = Utf8(text))
+            Raylib.DrawTextEx(Font, (sbyte*)bytes, position, size, Spacing(size), colour);
+    }
+
+    public System.Numerics.Vector2 Measure(string text, float size)
+    {
+        fixed (byte* bytes = Utf8(text))
+            return Raylib.MeasureTextEx(Font, (sbyte*)bytes, size, Spacing(size));
+    }
+
+    private static float Spacing(float size) => size * 0.02f;
+
+    private byte[] Utf8(string text)
+    {
+        if (_utf8.TryGetValue(text, out var bytes)) return bytes;
+        if (_utf8.Count >= MostCachedTexts) _utf8.Clear();
+        bytes = new byte[Encoding.UTF8.GetByteCount(text) + 1];
+        Encoding.UTF8.GetBytes(text, bytes);
+        _utf8.Add(text, bytes);
+        return bytes;
+    }
+
+    public void Dispose() => Raylib.UnloadFont(Font);
+}

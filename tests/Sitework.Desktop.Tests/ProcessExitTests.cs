@@ -1,0 +1,84 @@
+using Sitework.Desktop.App;
+using Sitework.Desktop.CommandLine;
+using Sitework.Engine.Core;
+using Sitework.Engine.Storage;
+
+namespace Sitework.Desktop.Tests;
+
+public class ProcessExitTests
+{
+    [Fact]
+    public void A_headless_run_needs_no_display_and_quits_normally_after_its_frames_with_bench_figures()
+    {
+        using var data = new TempFolder();
+        var run = DesktopProcess.Run(withDisplay: false, "--headless", "--frames", "20", "--bench", "--data-dir", data.Path);
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Contains("scene: Showroom", run.Output);
+        Assert.Contains("bench: 20 frames", run.Output);
+        Assert.Contains("bench: physics ms: mean", run.Output);
+        Assert.Contains("bench: allocated bytes per frame", run.Output);
+        Assert.Contains("scene: Showroom", File.ReadAllText(Path.Combine(data.Path, GameSession.LogFileName)));
+    }
+
+    [Theory]
+    [InlineData("--frames", "many")]
+    [InlineData("--scene", "Nowhere")]
+    [InlineData("--what")]
+    [InlineData("--frames")]
+    public void A_bad_command_line_exits_with_2_and_says_why_on_stderr(params string[] args)
+    {
+        var run = DesktopProcess.Run(withDisplay: false, args);
+        Assert.Equal(ExitCode.BadCommandLine, run.ExitCode);
+        Assert.StartsWith("sitework: ", run.Errors);
+        Assert.Equal("", run.Output);
+    }
+
+    [Fact]
+    public void An_unhandled_error_is_logged_with_its_stack_and_exits_with_3()
+    {
+        using var data = new TempFolder();
+        var catalogue = new SceneCatalogue().Add("Broken", scene => scene.Create("Bomb").AddComponent<ThrowsOnFirstFrame>());
+        var options = new DesktopOptions { Headless = true, Frames = 5, DataDirectory = data.Path };
+
+        int exit = Launcher.Run(options, catalogue);
+
+        Assert.Equal(ExitCode.UnhandledError, exit);
+        string log = File.ReadAllText(Path.Combine(data.Path, GameSession.LogFileName));
+        Assert.Contains("unhandled error: System.InvalidOperationException: the bomb went off", log);
+        Assert.Contains(nameof(ThrowsOnFirstFrame), log);
+    }
+
+    [Fact]
+    public void Preferences_are_in_the_store_before_the_first_scene_starts()
+    {
+        using var data = new TempFolder();
+        int? seenLevel = null;
+        string? seenName = null;
+        var catalogue = new SceneCatalogue().Add("Reader", scene => scene.Create("Reader").AddComponent(new StoreReader(store =>
+        {
+            seenLevel = store.GetInt("level", -1);
+            seenName = store.GetString("name", "none");
+        })));
+        var options = new DesktopOptions
+        {
+            Headless = true,
+            Frames = 1,
+            DataDirectory = data.Path,
+            Preferences = [PreferenceValue.Parse("level", "4"), PreferenceValue.Parse("name", "Ann")],
+        };
+
+        Assert.Equal(ExitCode.Normal, Launcher.Run(options, catalogue));
+        Assert.Equal(4, seenLevel);
+        Assert.Equal("Ann", seenName);
+    }
+
+    private sealed class ThrowsOnFirstFrame : Component
+    {
+        protected override void FrameUpdate() => throw new InvalidOperationException("the bomb went off");
+    }
+
+    private sealed class StoreReader(Action<ProgressStore> read) : Component
+    {
+        protected override void Initialise() => read(Store);
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Sitework.Content.Scenes;
+using Sitework.Engine.Rendering;
+
+namespace Sitework.Desktop.Tests;
+
+/// <summary>The real window under X: what a player would see after a few frames.</summary>
+public class WindowRenderTests
+{
+    private const float Aspect = 1280f / 720f;
+
+    [WindowFact]
+    public void The_probe_scene_shows_each_box_in_its_colour_on_its_side_of_the_screen_under_the_sky()
+    {
+        using var folder = new TempFolder();
+        string shot = folder.File("probe.png");
+        var run = DesktopProcess.Run(withDisplay: true, "--scene", ShowroomProbeScene.Name, "--frames", "30", "--screenshot", shot, "--data-dir", folder.Path);
+        Assert.True(run.ExitCode == 0, run.Errors + run.Output);
+
+        var picture = Screenshot.Load(shot);
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+        var camera = CameraView.Default;
+        foreach (var (x, colour) in new[] { (0f, ShowroomProbeScene.Ahead), (3f, ShowroomProbeScene.Right), (-3f, ShowroomProbeScene.Left) })
+        {
+            // The centre and the top edge of the sunlit front face: had the wrong faces been
+            // culled, the top edge would show the unlit inside of the box's top.
+            foreach (float y in new[] { 0f, 0.65f })
+            {
+                var onScreen = camera.WorldToDevice(new Vector3(x, y, 5.25f), Aspect)!.Value;
+                var pixel = picture.AtDevice(onScreen.X, onScreen.Y);
+                Assert.True(Screenshot.LooksLike(pixel, colour), $"box at x={x} shows {pixel} at {onScreen}, expected the lit hue of {colour}");
+            }
+        }
+        Assert.True(camera.WorldToDevice(new Vector3(3f, 0f, 5.25f), Aspect)!.Value.X > 0f, "+X must be on the right");
+        var sky = picture.AtDevice(0f, 0.9f);
+        Assert.True(sky.B > sky.R && sky.B > 120, $"the sky shows {sky}");
+    }
+
+    [WindowFact]
+    public void The_showroom_is_a_full_picture_not_a_blank_screen()
+    {
+        using var folder = new TempFolder();
+        string shot = folder.File("showroom.png");
+        var run = DesktopProcess.Run(withDisplay: true, "--scene", ShowroomScene.Name, "--frames", "30", "--screenshot", shot, "--data-dir", folder.Path);
+        Assert.True(run.ExitCode == 0, run.Errors + run.Output);
+
+        var picture = Screenshot.Load(shot);
+        Assert.True(picture.DistinctColours() > 200, $"only {picture.DistinctColours()} colours");
+    }
+}
