@@ -2,6 +2,7 @@ using System.Collections;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
+using Sitework.Engine.Widgets;
 using Sitework.Game.Vehicles;
 using static Sitework.Game.Mission.MissionLiterals;
 
@@ -45,6 +46,8 @@ public sealed partial class Gameplay_Script_Handler
     public SceneObject? busLights;
     public SceneObject? busLightButton;
     public int busLight_Count;
+    public Sprite? busLight_On;
+    public Sprite? busLight_Off;
 
     public void turn_off_all_cameras()
     {
@@ -131,6 +134,11 @@ public sealed partial class Gameplay_Script_Handler
             busLights?.SetActive(false);
             busLight_Count = 0;
         }
+    }
+
+    private void SetBusLightSprite(Sprite? sprite)
+    {
+        if (busLightButton?.GetComponent<Image>() is { } image) image.Sprite = sprite;
     }
 
     /// <summary>Thunder 5 s after the start, then every 7 s for as long as the scene lives.</summary>

@@ -1,5 +1,6 @@
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
+using Sitework.Engine.Devices;
 using Sitework.Game.Progress;
 using Sitework.Game.Services;
 using static Sitework.Game.Mission.MissionLiterals;
@@ -25,8 +26,6 @@ public sealed partial class Gameplay_Script_Handler
     public bool level_complete_or_fail_event;
     public List<AudioListener> audio = [];
     public SceneObject? rate_us_dialoug;
-
-    private Constant? Bridge => Constant.Application(Runtime).instance;
 
     public void level_complete_dailoug()
     {
@@ -117,7 +116,7 @@ public sealed partial class Gameplay_Script_Handler
     public void rateUSButton()
     {
         AdService.LogScreen(Runtime, "Rate us Clicked in GamePlay");
-        OpenAddress(AdService.RateUsURL(Runtime));
+        Runtime.GetSystem<DeviceSystem>().OpenWebAddress(AdService.RateUsURL(Runtime));
     }
 
     public void not_now_rate()
@@ -126,4 +125,6 @@ public sealed partial class Gameplay_Script_Handler
         PlaySound(ButtonSound);
         next_button_pressed();
     }
+
+    private void Vibrate() => Runtime.GetSystem<DeviceSystem>().Vibrate();
 }

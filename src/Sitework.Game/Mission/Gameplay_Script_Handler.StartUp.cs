@@ -2,6 +2,7 @@ using System.Collections;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
+using Sitework.Engine.Widgets;
 using Sitework.Game.Services;
 using Sitework.Game.Story;
 using Sitework.Game.Tasks.Construction;
@@ -18,6 +19,7 @@ namespace Sitework.Game.Mission;
 [InitialisationOrder(-100)]
 public sealed partial class Gameplay_Script_Handler : Component
 {
+    private const int PlayingScreenState = 2;
     private const float SecondsPerLoadingPicture = 0.2f;
     private const float ButtonsBackAfterObjective = 2f;
     private const float ButtonsBackAfterLevel4Objective = 6f;
@@ -65,6 +67,7 @@ public sealed partial class Gameplay_Script_Handler : Component
     public bool roadRollerState;
     public bool painterStateDone;
     public bool canCraneRotate = true;
+    public Image? parkingImage;
 
     // Declared for the scenes; nothing reads them.
     public AudioSource? GP_sound;
@@ -73,6 +76,7 @@ public sealed partial class Gameplay_Script_Handler : Component
     public SceneObject? mixer_truckparkingSpot_withFiller;
 
     private string SceneName => Scenes.ActiveSceneName;
+    private Constant? Bridge => Constant.Application(Runtime).instance;
 
     protected override void Initialise()
     {
@@ -93,7 +97,7 @@ public sealed partial class Gameplay_Script_Handler : Component
             StartRoutine(delayedThunder_Hurricane());
         }
         StartRoutine(loadScreenDisplay());
-        Constant.Application(Runtime).instance?.changeState(2);
+        Bridge?.changeState(PlayingScreenState);
     }
 
     protected override void FrameUpdate()
@@ -250,6 +254,20 @@ public sealed partial class Gameplay_Script_Handler : Component
         gp_1?.SetActive(false);
         gp_2?.SetActive(false);
         gp_3?.SetActive(false);
+    }
+
+    /// <summary>A dialogue's text widget is the first child of its first child.</summary>
+    private void WriteDialogueText(SceneObject? dialogue, string text)
+    {
+        var label = dialogue is { ChildCount: > 0 } && dialogue.GetChild(0) is { ChildCount: > 0 } box
+            ? box.GetChild(0).GetComponent<Text>()
+            : null;
+        if (label is null)
+        {
+            Log($"Gameplay_Script_Handler: '{dialogue?.Name}' has no text widget for \"{text}\"");
+            return;
+        }
+        label.Content = text;
     }
 
     private void PlaySound(string objectName) => FindObject(objectName)?.GetComponent<AudioSource>()?.Play();

@@ -1,6 +1,7 @@
 using Sitework.Engine.Animation;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
+using Sitework.Engine.Widgets;
 using Sitework.Game.Mission;
 
 namespace Sitework.Game.Tests.Mission;
@@ -39,6 +40,9 @@ public sealed class MissionScene
         c.skip_button11 = Hidden(ui.CreateChild("Skip Opening"));
         c.busLights = Hidden(scene.Create("Bus Lights"));
         c.busLightButton = ui.CreateChild("Bus Light Button");
+        c.busLightButton.AddComponent<Image>();
+        c.busLight_On = Sprite.FromIcon("Lights On", "bulb-on");
+        c.busLight_Off = Sprite.FromIcon("Lights Off", "bulb-off");
 
         c.main_camera = scene.Create("Main Camera");
         c.second_camera = Hidden(scene.Create("Second Camera"));
@@ -78,6 +82,8 @@ public sealed class MissionScene
     public AudioListener[] Listeners { get; }
 
     public AudioSource Sound(string name) => _sounds[name];
+
+    public static string TextOf(SceneObject dialogue) => dialogue.GetChild(0).GetChild(0).GetComponent<Text>()!.Content;
     public int Plays(string name) => _sounds[name].PlayCount;
 
     public bool ButtonsShown => Controller.gp_1!.ActiveSelf && Controller.gp_2!.ActiveSelf && Controller.gp_3!.ActiveSelf;
@@ -93,7 +99,7 @@ public sealed class MissionScene
     private static SceneObject Dialogue(SceneObject parent, string name)
     {
         var panel = Hidden(parent.CreateChild(name));
-        panel.CreateChild("Box").CreateChild("Label");
+        panel.CreateChild("Box").CreateChild("Label").AddComponent<Text>().Content = "text set in the scene";
         return panel;
     }
 }

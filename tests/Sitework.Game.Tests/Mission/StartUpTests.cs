@@ -39,6 +39,24 @@ public class StartUpTests
         Assert.True(run.Mission.ButtonsHidden);
     }
 
+    [Theory]
+    [InlineData("Level2", "把混凝土装到搅拌车里。")]
+    [InlineData("Level6", "将焦油倾倒在混凝土上以开始铺设路面。")]
+    [InlineData("Level10", "越野路径遭到破坏，需要建成连接两个城市的完整道路。")]
+    [InlineData("Level14", "使用工具绘制道路指示线。")]
+    [InlineData("Level15", "清除受损道路上的沙堆。")]
+    [InlineData("Level1", "text set in the scene")]
+    [InlineData("Level9", "text set in the scene")]
+    public void The_objective_dialogue_carries_the_missions_text(string scene, string text)
+    {
+        using var run = MissionFixture.Start(scene, configure: m => m.Controller.displayObjectiveDialoug = true);
+
+        run.Mission.Controller.display_objective_dailoug();
+
+        Assert.True(run.Mission.Controller.objective_dailoug!.ActiveSelf);
+        Assert.Equal(text, MissionScene.TextOf(run.Mission.Controller.objective_dailoug));
+    }
+
     [Fact]
     public void A_loading_screen_without_pictures_ends_at_once()
     {
@@ -91,6 +109,7 @@ public class StartUpTests
 
         run.Host.RunUntil(() => !c.loadingScreenObject!.ActiveSelf, 1000);
         Assert.True(c.secDialoug.ActiveSelf);
+        Assert.Equal("将沙子倒出，以产生混凝土", MissionScene.TextOf(c.secDialoug));
         Assert.False(c.objective_dailoug!.ActiveSelf);
     }
 
