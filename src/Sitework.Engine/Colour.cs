@@ -1,8 +1,8 @@
 using System.Numerics;
 
-namespace Sitework.Engine.Rendering;
+namespace Sitework.Engine;
 
-/// <summary>A linear RGBA colour with components in 0..1.</summary>
+/// <summary>A straight (not premultiplied) linear RGBA colour, each channel 0..1; shared by meshes and widgets.</summary>
 public readonly record struct Colour(float R, float G, float B, float A = 1f)
 {
     public static readonly Colour White = new(1f, 1f, 1f);
@@ -18,8 +18,13 @@ public readonly record struct Colour(float R, float G, float B, float A = 1f)
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
-    public static Colour Lerp(Colour a, Colour b, float t) =>
-        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
+    /// <summary>Channel by channel; <paramref name="t"/> is held within 0..1.</summary>
+    public static Colour Lerp(Colour from, Colour to, float t)
+    {
+        t = float.IsNaN(t) ? 0f : Math.Clamp(t, 0f, 1f);
+        var v = Vector4.Lerp(from.ToVector4(), to.ToVector4(), t);
+        return new Colour(v.X, v.Y, v.Z, v.W);
+    }
 
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
