@@ -329,5 +329,10 @@ public sealed class GameRuntime : IDisposable
         if (traits.HasAfterUpdate) _afterUpdate.Add(component);
     }
 
-    public void Dispose() => Log.Dispose();
+    public void Dispose()
+    {
+        // Systems may hold native memory (the physics world does).
+        for (int i = 0; i < _systems.Count; i++) (_systems[i] as IDisposable)?.Dispose();
+        Log.Dispose();
+    }
 }

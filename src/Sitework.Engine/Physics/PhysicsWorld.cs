@@ -1,0 +1,361 @@
+using System.Numerics;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Sitework.Engine.Core;
+using JBody = Jitter2.Dynamics.RigidBody;
+
+namespace Sitework.Engine.Physics;
+
+/// <summary>
+/// The rigid-body simulation of a runtime, on a Jitter world stepped once per 0.02 s physics step.
+/// Each step: colliders and bodies that came, went or changed are (re)built; objects that game
+/// code moved are pushed into the simulation; vehicles add their wheel forces; the world steps;
+/// simulated poses are written back to their objects; then collision and trigger reports go out
+/// (collisions, then trigger exits, then enters and stays, each in collider registration order).
+/// </summary>
+public sealed class PhysicsWorld : EngineSystem, IDisposable
+{
+    public static readonly Vector3 Gravity = new(0f, -9.81f, 0f);
+
+    private const float SurfaceFriction = 0.5f;
+    private const float PlacementTolerance = 1e-5f;
+
+    private readonly World _world = new();
+    private readonly List<RigidBody> _bodies = [];
+    private readonly List<Collider> _colliders = [];
+    private readonly List<Collider> _triggers = [];
+    private readonly List<VehiclePhysics> _vehicles = [];
+    private readonly List<RigidBody> _massChanged = [];
+    private readonly TriggerTracker _triggerTracker;
+    private readonly ContactReporter _contacts = new();
+    private readonly DynamicTree.RayCastFilterPre _rayFilter;
+    private RigidBody? _rayIgnore;
+    private bool _rayHitsTriggers;
+    private bool _bindingsDirty;
+    private int _nextColliderId;
+
+    public PhysicsWorld()
+    {
+        _world.Gravity = Gravity.ToJitter();
+        _world.BroadPhaseFilter = new SolidPairFilter();
+        _triggerTracker = new TriggerTracker(_world.DynamicTree);
+        _rayFilter = AcceptRayCandidate;
+    }
+
+    /// <summary>
+    /// The nearest solid collider (and trigger, if asked) along a ray from <paramref name="origin"/>
+    /// within <paramref name="maxDistance"/>. A ray starting inside a collider hits it at distance 0.
+    /// </summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit, bool hitTriggers = false) =>
+        Raycast(origin, direction, maxDistance, null, hitTriggers, out hit);
+
+    internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, RigidBody? ignore, bool hitTriggers, out RaycastHit hit)
+    {
+        hit = default;
+        float length = direction.Length();
+        if (!PhysicsLog.IsFinite(origin) || !float.IsFinite(length) || length < 1e-6f || !(maxDistance > 0f)) return false;
+        ApplyBindings();
+
+        var unit = direction / length;
+        _rayIgnore = ignore;
+        _rayHitsTriggers = hitTriggers;
+        bool found = _world.DynamicTree.RayCast(origin.ToJitter(), unit.ToJitter(), maxDistance, _rayFilter, null,
+            out var proxy, out var normal, out float distance);
+        _rayIgnore = null;
+        if (!found || proxy is not ColliderShape shape) return false;
+        hit = new RaycastHit(origin + unit * distance, normal.ToNumerics(), distance, shape.Collider);
+        return true;
+    }
+
+    protected internal override void PhysicsStep(float seconds)
+    {
+        ApplyBindings();
+        PushMovedObjects();
+        for (int i = 0; i < _vehicles.Count; i++) _vehicles[i].ApplyForces(this, seconds);
+        _world.Step(seconds, multiThread: false);
+        PullSimulatedPoses();
+        _triggerTracker.Detect(_triggers);
+        KeepTriggerBodiesAwake();
+        _contacts.Deliver();
+        _triggerTracker.Deliver();
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    internal void Add(RigidBody body)
+    {
+        var jitterBody = _world.CreateRigidBody();
+        jitterBody.Tag = body;
+        jitterBody.Friction = SurfaceFriction;
+        body.Body = jitterBody;
+        body.ApplyDamping();
+        body.GetFrame(out var origin, out var rotation);
+        jitterBody.Position = origin.ToJitter();
+        jitterBody.Orientation = rotation.ToJitter();
+        body.SyncedVersion = body.Transform.Version;
+        if (body.IsKinematic)
+        {
+            jitterBody.MotionType = MotionType.Kinematic;
+        }
+        else
+        {
+            jitterBody.Velocity = body.InitialVelocity.ToJitter();
+            jitterBody.AngularVelocity = body.InitialAngularVelocity.ToJitter();
+        }
+        jitterBody.BeginCollide += _contacts.OnBeginCollide;
+        _bodies.Add(body);
+        QueueMass(body);
+    }
+
+    internal void Remove(RigidBody body)
+    {
+        var jitterBody = body.Body!;
+        for (int i = body.Colliders.Count - 1; i >= 0; i--) Unbind(body.Colliders[i]);
+        jitterBody.BeginCollide -= _contacts.OnBeginCollide;
+        _world.Remove(jitterBody);
+        body.Body = null;
+        _bodies.Remove(body);
+        _massChanged.Remove(body);
+        _bindingsDirty = true;
+    }
+
+    internal void Add(Collider collider)
+    {
+        if (collider.Id == 0) collider.Id = ++_nextColliderId;
+        collider.Registered = true;
+        collider.NeedsRebuild = true;
+        _colliders.Add(collider);
+        _bindingsDirty = true;
+    }
+
+    internal void Remove(Collider collider)
+    {
+        Unbind(collider);
+        collider.Registered = false;
+        _colliders.Remove(collider);
+    }
+
+    internal void Add(VehiclePhysics vehicle) => _vehicles.Add(vehicle);
+    internal void Remove(VehiclePhysics vehicle) => _vehicles.Remove(vehicle);
+
+    internal void Rebuild(Collider collider)
+    {
+        collider.NeedsRebuild = true;
+        _bindingsDirty = true;
+    }
+
+    internal void MassChanged(RigidBody body) => UpdateMass(body);
+
+    internal void MotionChanged(RigidBody body)
+    {
+        var jitterBody = body.Body!;
+        jitterBody.MotionType = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        jitterBody.Velocity = JVector.Zero;
+        jitterBody.AngularVelocity = JVector.Zero;
+        if (body.IsKinematic) return;
+        UpdateMass(body);
+        jitterBody.SetActivationState(true);
+    }
+
+    /// <summary>The body's simulation frame moved inside its object: place its shapes again.</summary>
+    internal void FrameChanged(RigidBody body)
+    {
+        for (int i = 0; i < body.Colliders.Count; i++) body.Colliders[i].NeedsRebuild = true;
+        body.SyncedVersion = -1;
+        _bindingsDirty = true;
+    }
+
+    private void ApplyBindings()
+    {
+        if (!_bindingsDirty) return;
+        _bindingsDirty = false;
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var collider = _colliders[i];
+            var body = collider.AttachedBody;
+            // A body that is not live yet leaves its colliders static until it is.
+            if (body is { Body: null }) body = null;
+            if (collider.Shape is not null && !collider.NeedsRebuild && ReferenceEquals(collider.BoundBody, body)) continue;
+            Unbind(collider);
+            Bind(collider, body);
+        }
+        for (int i = 0; i < _massChanged.Count; i++) UpdateMass(_massChanged[i]);
+        _massChanged.Clear();
+    }
+
+    private void Bind(Collider collider, RigidBody? body)
+    {
+        collider.NeedsRebuild = false;
+        var local = collider.CreateShape(out var offset);
+        if (local is null) return;
+
+        JBody jitterBody;
+        Vector3 origin;
+        Quaternion rotation;
+        if (body is null)
+        {
+            origin = collider.Transform.Position;
+            rotation = collider.Transform.Rotation;
+            jitterBody = _world.CreateRigidBody();
+            jitterBody.MotionType = MotionType.Static;
+            jitterBody.Friction = SurfaceFriction;
+            jitterBody.Tag = collider;
+            jitterBody.Position = origin.ToJitter();
+            jitterBody.Orientation = rotation.ToJitter();
+            collider.StaticBody = jitterBody;
+        }
+        else
+        {
+            jitterBody = body.Body!;
+            body.GetFrame(out origin, out rotation);
+        }
+
+        Place(collider, offset, origin, rotation, out var translation, out var linear);
+        var shape = new ColliderShape(local, translation, linear, collider, collider.IsTrigger);
+        jitterBody.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        collider.Shape = shape;
+        collider.ShapeOffset = offset;
+        collider.BoundBody = body;
+        collider.SyncedVersion = collider.Transform.Version;
+        _contacts.Register(shape);
+        if (shape.IsTrigger) _triggers.Add(collider);
+        if (body is null) return;
+        body.Colliders.Add(collider);
+        QueueMass(body);
+    }
+
+    private void Unbind(Collider collider)
+    {
+        var shape = collider.Shape;
+        if (shape is null) return;
+        _contacts.Unregister(shape);
+        if (shape.IsTrigger) _triggers.Remove(collider);
+        if (collider.StaticBody is { } own)
+        {
+            _world.Remove(own);
+            collider.StaticBody = null;
+        }
+        else if (collider.BoundBody is { } body)
+        {
+            if (body.Body is { } jitterBody && ReferenceEquals(shape.RigidBody, jitterBody))
+                jitterBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            body.Colliders.Remove(collider);
+            QueueMass(body);
+        }
+        collider.Shape = null;
+        collider.BoundBody = null;
+    }
+
+    /// <summary>The collider's volume relative to the frame of the Jitter body that carries it, world scale included.</summary>
+    private static void Place(Collider collider, Vector3 offset, Vector3 origin, Quaternion rotation, out JVector translation, out JMatrix linear)
+    {
+        var relative = collider.Transform.LocalToWorld * JitterMath.WorldToFrame(origin, rotation);
+        translation = Vector3.Transform(collider.Center + offset, relative).ToJitter();
+        linear = JitterMath.LinearPart(relative);
+    }
+
+    private void QueueMass(RigidBody body)
+    {
+        if (!_massChanged.Contains(body)) _massChanged.Add(body);
+        _bindingsDirty = true;
+    }
+
+    /// <summary>Mass as set on the component, spread like the solid shapes' volume (triggers weigh nothing).</summary>
+    private static void UpdateMass(RigidBody body)
+    {
+        var jitterBody = body.Body;
+        if (jitterBody is null) return;
+        var inertia = JSymmetricMatrix.Zero;
+        float volume = 0f;
+        for (int i = 0; i < body.Colliders.Count; i++)
+        {
+            if (body.Colliders[i].Shape is not { IsTrigger: false } shape) continue;
+            shape.CalculateMassInertia(out var shapeInertia, out _, out float shapeVolume);
+            inertia += shapeInertia;
+            volume += shapeVolume;
+        }
+        // Without solid volume, a unit cube's spread.
+        inertia = volume > 1e-9f ? inertia * (body.Mass / volume) : JSymmetricMatrix.Identity * (body.Mass / 6f);
+        jitterBody.SetMassInertia(inertia, body.Mass, false);
+    }
+
+    private void PushMovedObjects()
+    {
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i];
+            var jitterBody = body.Body!;
+            body.WasActive = jitterBody.IsActive;
+            int version = body.Transform.Version;
+            if (version == body.SyncedVersion) continue;
+            body.GetFrame(out var origin, out var rotation);
+            jitterBody.Position = origin.ToJitter();
+            jitterBody.Orientation = rotation.ToJitter();
+            body.SyncedVersion = version;
+            body.WasActive = true;
+        }
+
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var collider = _colliders[i];
+            var shape = collider.Shape;
+            if (shape is null) continue;
+            int version = collider.Transform.Version;
+            if (version == collider.SyncedVersion) continue;
+            collider.SyncedVersion = version;
+
+            Vector3 origin;
+            Quaternion rotation;
+            if (collider.StaticBody is { } own)
+            {
+                origin = collider.Transform.Position;
+                rotation = collider.Transform.Rotation;
+                own.Position = origin.ToJitter();
+                own.Orientation = rotation.ToJitter();
+            }
+            else
+            {
+                collider.BoundBody!.GetFrame(out origin, out rotation);
+            }
+
+            Place(collider, collider.ShapeOffset, origin, rotation, out var translation, out var linear);
+            if (JitterMath.NearlyEqual(translation, shape.Translation, PlacementTolerance) &&
+                JitterMath.NearlyEqual(linear, shape.Transformation, PlacementTolerance)) continue;
+            shape.Translation = translation;
+            shape.Transformation = linear;
+            _world.DynamicTree.Update(shape);
+            collider.BoundBody?.WakeUp();
+        }
+    }
+
+    private void PullSimulatedPoses()
+    {
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i];
+            if (body.IsKinematic) continue;
+            var jitterBody = body.Body!;
+            if (!body.WasActive && !jitterBody.IsActive) continue;
+            var rotation = jitterBody.Orientation.ToNumerics();
+            var position = body.ObjectPositionFor(jitterBody.Position.ToNumerics(), rotation);
+            body.Transform.SetPositionAndRotation(position, rotation);
+            body.SyncedVersion = body.Transform.Version;
+        }
+    }
+
+    private void KeepTriggerBodiesAwake()
+    {
+        var touching = _triggerTracker.Touching;
+        for (int i = 0; i < touching.Count; i++)
+        {
+            touching[i].FirstBody?.WakeUp();
+            touching[i].SecondBody?.WakeUp();
+        }
+    }
+
+    private bool AcceptRayCandidate(IDynamicTreeProxy proxy) =>
+        proxy is ColliderShape shape && (_rayHitsTriggers || !shape.IsTrigger) &&
+        (_rayIgnore is null || !ReferenceEquals(shape.Collider.BoundBody, _rayIgnore));
+}

@@ -1,0 +1,8 @@
+namespace Sitework.Engine.Physics;
+
+internal enum TriggerPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

@@ -1,0 +1,97 @@
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
+namespace Sitework.Engine.Physics;
+
+/// <summary>
+/// Finds, each physics step, which trigger colliders overlap which other colliders, and turns the
+/// change since the last step into enter, stay and exit reports. Jitter's own pair search skips
+/// pairs without a dynamic body and pairs of sleeping bodies, so triggers are tested here: a tree
+/// query for each trigger's box, then an exact overlap test for each candidate.
+/// </summary>
+internal sealed class TriggerTracker(DynamicTree tree)
+{
+    private readonly List<IDynamicTreeProxy> _candidates = [];
+    private readonly List<ColliderPair> _touching = [];
+    private readonly List<ColliderPair> _ended = [];
+    private HashSet<ColliderPair> _previous = [];
+    private HashSet<ColliderPair> _current = [];
+
+    /// <summary>Pairs overlapping in the last step, in report order.</summary>
+    public List<ColliderPair> Touching => _touching;
+
+    public void Detect(List<Collider> triggers)
+    {
+        (_previous, _current) = (_current, _previous);
+        _current.Clear();
+        _touching.Clear();
+        _ended.Clear();
+
+        for (int t = 0; t < triggers.Count; t++)
+        {
+            var trigger = triggers[t];
+            var shape = trigger.Shape!;
+            var box = shape.WorldBoundingBox;
+            _candidates.Clear();
+            var sink = new ProxyCollector(_candidates);
+            tree.Query(ref sink, box);
+
+            for (int c = 0; c < _candidates.Count; c++)
+            {
+                if (_candidates[c] is not ColliderShape other || ReferenceEquals(other, shape)) continue;
+                if (!CanReport(trigger, other.Collider)) continue;
+                var pair = ColliderPair.Of(trigger, other.Collider);
+                if (_current.Contains(pair) || !Overlap(shape, other)) continue;
+                _current.Add(pair);
+                _touching.Add(pair);
+            }
+        }
+
+        foreach (var pair in _previous)
+            if (!_current.Contains(pair)) _ended.Add(pair);
+        _touching.Sort(ColliderPair.Order.Instance);
+        _ended.Sort(ColliderPair.Order.Instance);
+    }
+
+    /// <summary>Exits first, then for each overlapping pair its enter (first step only) and its stay.</summary>
+    public void Deliver()
+    {
+        for (int i = 0; i < _ended.Count; i++) Send(TriggerPhase.Exit, _ended[i]);
+        for (int i = 0; i < _touching.Count; i++)
+        {
+            var pair = _touching[i];
+            if (!_previous.Contains(pair)) Send(TriggerPhase.Enter, pair);
+            Send(TriggerPhase.Stay, pair);
+        }
+    }
+
+    private static void Send(TriggerPhase phase, in ColliderPair pair)
+    {
+        PhysicsMessages.Trigger(phase, pair.First, pair.FirstBody, pair.Second);
+        PhysicsMessages.Trigger(phase, pair.Second, pair.SecondBody, pair.First);
+    }
+
+    /// <summary>At least one side must belong to a body, and the two sides to different ones.</summary>
+    private static bool CanReport(Collider a, Collider b)
+    {
+        var bodyA = a.BoundBody;
+        var bodyB = b.BoundBody;
+        if (bodyA is null && bodyB is null) return false;
+        return !ReferenceEquals(bodyA, bodyB);
+    }
+
+    private static bool Overlap(ColliderShape a, ColliderShape b)
+    {
+        var bodyA = a.RigidBody;
+        var bodyB = b.RigidBody;
+        JQuaternion orientationA = bodyA.Orientation, orientationB = bodyB.Orientation;
+        JVector positionA = bodyA.Position, positionB = bodyB.Position;
+        return NarrowPhase.Overlap(a, b, orientationA, orientationB, positionA, positionB);
+    }
+
+    private readonly struct ProxyCollector(List<IDynamicTreeProxy> into) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item) => into.Add(item);
+    }
+}
