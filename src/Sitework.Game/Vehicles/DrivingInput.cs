@@ -1,11 +1,24 @@
+using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
+using Sitework.Engine.Input;
+using Sitework.Engine.Physics;
 
 namespace Sitework.Game.Vehicles;
 
-/// <summary>On-screen pedals and steering of one machine (skeleton: the physics target lands next).</summary>
+/// <summary>
+/// Turns one machine's on-screen pedal and steering buttons (and W/S/A/D on a desktop keyboard)
+/// into the vehicle physics inputs each physics step. The brake button works the handbrake;
+/// the physics brake comes from reverse while rolling forwards.
+/// </summary>
 public sealed class DrivingInput : Component
 {
+    private const float Rolling = 0.1f, Pressed = 0.1f;
+    private const string StopSound = "Escavator Stop Sound";
+    private static readonly string[] StopSoundMachines = ["Dumper Truck", "Mixer Truck", "Bus", "Road Roller", "Road Painter", "Escavtor"];
+
+    public VehiclePhysics? target;
     public bool continuousForwardAndReverse = true;
+    public Key resetVehicleKey = Key.Enter;
     public bool acclerator_state;
     public bool reverse_state;
     public bool brake_state;
@@ -16,14 +29,104 @@ public sealed class DrivingInput : Component
     public float throttleInput, brakeInput;
     public SceneObject? breatLights;
 
-    public void accelerator_down() { }
-    public void accelerator_up() { }
-    public void reverse_down() { }
-    public void reverse_up() { }
-    public void brake_down() { }
-    public void brake_up() { }
-    public void leftTurn_down() { }
-    public void leftTurn_up() { }
-    public void rightTurn_down() { }
-    public void rightTurn_up() { }
+    private bool _resetRequested;
+    private InputSystem? _input;
+
+    public void accelerator_down() => acclerator_state = true;
+    public void accelerator_up() => acclerator_state = false;
+
+    public void reverse_down()
+    {
+        breatLights?.SetActive(true);
+        reverse_state = true;
+    }
+
+    public void reverse_up()
+    {
+        breatLights?.SetActive(false);
+        reverse_state = false;
+    }
+
+    public void brake_down()
+    {
+        PublisherCalls.Wuchu(this);
+        brake_state = true;
+        if (Array.IndexOf(StopSoundMachines, Name) >= 0) FindObject(StopSound)?.GetComponent<AudioSource>()?.Play();
+    }
+
+    public void brake_up() => brake_state = false;
+    public void leftTurn_down() => leftTurning_State = true;
+    public void leftTurn_up() => leftTurning_State = false;
+    public void rightTurn_down() => rightTurning_State = true;
+    public void rightTurn_up() => rightTurning_State = false;
+
+    protected override void OnEnabled()
+    {
+        target ??= GetComponent<VehiclePhysics>();
+        throttleInput = 0f;
+        brakeInput = 0f;
+        _input = Runtime.GetSystem<InputSystem>();
+    }
+
+    protected override void FrameUpdate()
+    {
+        if (target is null || _input is null) return;
+        var input = _input;
+        if (input.IsKeyPressed(resetVehicleKey)) _resetRequested = true;
+
+        if (input.IsKeyPressed(Key.W)) acclerator_state = true;
+        else if (input.IsKeyReleased(Key.W)) acclerator_state = false;
+        if (input.IsKeyPressed(Key.S)) reverse_down();
+        else if (input.IsKeyReleased(Key.S)) reverse_up();
+        if (input.IsKeyPressed(Key.A)) leftTurning_State = true;
+        else if (input.IsKeyReleased(Key.A)) leftTurning_State = false;
+        if (input.IsKeyPressed(Key.D)) rightTurning_State = true;
+        else if (input.IsKeyReleased(Key.D)) rightTurning_State = false;
+    }
+
+    protected override void PhysicsStep()
+    {
+        if (target is null) return;
+        forwardInput = acclerator_state ? 1f : 0f;
+        reverseInput = reverse_state ? 1f : 0f;
+        handbrakeInput = brake_state ? 1f : 0f;
+        steerInput = rightTurning_State ? 1f : leftTurning_State ? -1f : 0f;
+
+        throttleInput = 0f;
+        brakeInput = 0f;
+        if (continuousForwardAndReverse) TranslateContinuous(target.ForwardSpeed);
+        else if (_input?.ControlHeld == true) throttleInput = -reverseInput;
+        else
+        {
+            throttleInput = forwardInput;
+            brakeInput = reverseInput;
+        }
+
+        target.Steering = steerInput;
+        target.Throttle = throttleInput;
+        target.Brake = brakeInput;
+        target.Handbrake = handbrakeInput;
+
+        if (_resetRequested)
+        {
+            target.ResetUpright();
+            _resetRequested = false;
+        }
+    }
+
+    /// <summary>One pair of pedals for both directions: reverse brakes a machine rolling forwards, and the other way round.</summary>
+    private void TranslateContinuous(float speed)
+    {
+        if (speed > Rolling)
+        {
+            throttleInput = forwardInput;
+            brakeInput = reverseInput;
+        }
+        else if (reverseInput > Pressed) throttleInput = -reverseInput;
+        else if (forwardInput > Pressed)
+        {
+            if (speed < -Rolling) brakeInput = forwardInput;
+            else throttleInput = forwardInput;
+        }
+    }
 }

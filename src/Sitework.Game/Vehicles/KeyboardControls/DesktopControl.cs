@@ -3,7 +3,7 @@ namespace Sitework.Game.Vehicles.KeyboardControls;
 /// <summary>The on-screen controls a keyboard or gamepad can work on a desktop.</summary>
 public enum DesktopControl
 {
-    /// <summary>Held while Space (pad A) is held.</summary>
+    /// <summary>Held while Space (pad B) is held; pad A stays free for the dialogues.</summary>
     Brake,
     /// <summary>The pedals and steering buttons: their keys (W/S/A/D) are read by the driving input itself, the pad drives the buttons.</summary>
     Accelerator,

@@ -10,7 +10,7 @@ public static class DesktopControlMap
 {
     private static readonly ControlKeys[] Keys =
     [
-        new ButtonKeys("Space", Key.Space, GamepadButton.South),
+        new ButtonKeys("Space", Key.Space, GamepadButton.East),
         new ButtonKeys("W", null, null, GamepadAxis.RightTrigger),
         new ButtonKeys("S", null, null, GamepadAxis.LeftTrigger),
         new ButtonKeys("A", null, GamepadButton.DPadLeft, GamepadAxis.LeftStickX, -1f),
