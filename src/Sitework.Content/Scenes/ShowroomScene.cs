@@ -6,7 +6,8 @@ namespace Sitework.Content.Scenes;
 
 /// <summary>
 /// A small construction yard built from primitives: ground, a road, crates, a crane mast,
-/// traffic cones and a yellow loader, with a sun, fog and sky. It shows off the renderer.
+/// traffic cones and a yellow loader, with a sun, fog and sky, and a screen with a Chinese
+/// objective line and a button. It shows off the renderer.
 /// </summary>
 public static class ShowroomScene
 {
@@ -22,6 +23,7 @@ public static class ShowroomScene
         AddCones(scene, paint);
         AddLoader(scene, paint);
         AddCamera(scene);
+        ShowroomCanvas.Build(scene);
     }
 
     private static void AddSky(Scene scene)

@@ -1,6 +1,7 @@
 using Sitework.Desktop.CommandLine;
 using Sitework.Engine.Core;
 using Sitework.Engine.Devices;
+using Sitework.Engine.Native;
 using Sitework.Engine.Storage;
 
 namespace Sitework.Desktop.App;
@@ -32,6 +33,10 @@ internal sealed class GameSession : IDisposable
             log.Write($"pref: {preference.Key} = {preference.Text}");
         }
         if (devices is not null) runtime.GetSystem<DeviceSystem>().Backend = devices(runtime);
+        var publisher = runtime.GetSystem<NativeBridge>().Settings;
+        if (options.Channel is { } channel) publisher.Channel = channel;
+        if (options.Age is { } age) publisher.Age = age;
+        if (options.TestMode is { } testMode) publisher.TestMode = testMode;
         if (options.Scene is { } scene) runtime.Start(scene);
         else runtime.Start(0);
         return new GameSession(runtime);

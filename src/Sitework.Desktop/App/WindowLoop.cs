@@ -1,16 +1,27 @@
 using System.Diagnostics;
+using System.Numerics;
 using Raylib_cs;
+using Sitework.Content.Sounds;
+using Sitework.Desktop.Audio;
 using Sitework.Desktop.CommandLine;
 using Sitework.Desktop.Devices;
+using Sitework.Desktop.Input;
 using Sitework.Desktop.Rendering;
+using Sitework.Desktop.Text;
+using Sitework.Desktop.Widgets;
+using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
+using Sitework.Engine.Devices;
+using Sitework.Engine.Input;
+using Sitework.Engine.Native;
 using Sitework.Engine.Rendering;
+using Sitework.Engine.Widgets;
 
 namespace Sitework.Desktop.App;
 
 /// <summary>
-/// The game in a window. Each frame: read the devices' input into the engine, step the runtime
-/// by the measured frame time, draw the scene and the screen widgets, then present.
+/// The game in a window. Each frame: feed the window's input to the engine, step the runtime by
+/// the measured frame time, mirror sound, draw the scene, the widgets and any film, present.
 /// </summary>
 internal static class WindowLoop
 {
@@ -25,9 +36,18 @@ internal static class WindowLoop
         opened(session);
         var runtime = session.Runtime;
         var world = runtime.GetSystem<RenderWorld>();
+        var widgets = runtime.GetSystem<WidgetSystem>();
+        var input = runtime.GetSystem<InputSystem>();
+        var devices = runtime.GetSystem<DeviceSystem>();
+        var audio = runtime.GetSystem<AudioSystem>();
+        var bridge = runtime.GetSystem<NativeBridge>();
+        using var sound = AudioOutput.Open(SoundLibrary.CreateAll().Values, runtime.Log.Write);
         using var scene = new SceneRenderer();
+        using var font = FontAtlas.Load();
+        using var painter = new WidgetPainter(font);
+        var feed = new DesktopInput();
 
-        for (long frame = 0; !window.CloseRequested; frame++)
+        for (long frame = 0; !window.CloseRequested && !bridge.QuitRequested; frame++)
         {
             bool last = options.Frames is { } limit && frame + 1 >= limit;
             float seconds = frame == 0 ? FirstFrameSeconds : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestFrameSeconds);
@@ -35,11 +55,17 @@ internal static class WindowLoop
 
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
+            feed.Feed(input);
+            if (feed.PointerWentDown && devices.Film is not null) devices.CancelFilm();
+            widgets.ScreenSize = new Vector2(window.Width, window.Height);
             runtime.Step(seconds);
+            sound?.Mirror(audio);
             long stepped = Stopwatch.GetTimestamp();
 
             Raylib.BeginDrawing();
             scene.Render(world, window.Width, window.Height, shake.Advance(seconds));
+            painter.Draw(widgets);
+            if (devices.Film is { } film) FilmCard.Draw(film, font, window.Width, window.Height);
             if (capture) ScreenCapture.Save(Path.Combine(runtime.DataDirectory, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"), runtime.Log.Write);
             if (last && options.ScreenshotPath is { } path) ScreenCapture.Save(path, runtime.Log.Write);
             Raylib.EndDrawing();

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Raylib_cs;
+using Sitework.Desktop.Text;
+using Sitework.Engine.Widgets;
+using Image = Sitework.Engine.Widgets.Image;
+using TextWidget = Sitework.Engine.Widgets.Text;
+
+namespace Sitework.Desktop.Widgets;
+
+/// <summary>
+/// Draws the widget system's draw list over the scene, bottom first: pictures (sprites, icons or
+/// plain and rounded panels, with fill amounts, gradient corners and button state tints), labels,
+/// and a default look for sticks that carry no picture of their own.
+/// </summary>
+internal sealed class WidgetPainter(FontAtlas font) : IDisposable
+{
+    private readonly SpriteTextures _sprites = new();
+    private readonly TextPainter _text = new(font);
+
+    public void Draw(WidgetSystem widgets)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        var list = widgets.DrawList;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var widget = list[i];
+            float scale = widget.Canvas?.Scale ?? 1f;
+            switch (widget)
+            {
+                case Image image: DrawImage(image, scale); break;
+                case TextWidget text: _text.Draw(text, widget.ScreenRect, scale); break;
+                case OnScreenStick stick when stick.GetComponent<Image>() is null: DrawStick(stick, widgets.ScreenSize.Y, scale); break;
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawImage(Image image, float scale)
+    {
+        var rect = image.ScreenRect;
+        if (rect.Width <= 0f || rect.Height <= 0f) return;
+        var tint = image.Color;
+        if (image.GetComponent<Button>() is { } button) tint = WidgetColours.ForState(tint, button.VisualState);
+        if (tint.A <= 0f) return;
+        var corners = Corners(image, tint);
+        var sprite = image.ActiveSprite;
+        if (sprite is { IsIcon: true })
+        {
+            IconPainter.Draw(sprite.IconName!, rect, corners.Average());
+            return;
+        }
+        if (sprite is null && image.CornerRadius > 0f && image.Fill == ImageFill.None)
+        {
+            float radius = image.CornerRadius * scale;
+            float roundness = Math.Clamp(2f * radius / MathF.Min(rect.Width, rect.Height), 0f, 1f);
+            Raylib.DrawRectangleRounded(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), roundness, 8, corners.Average());
+            return;
+        }
+        uint texture = sprite is null ? Rlgl.GetTextureIdDefault() : _sprites.IdFor(sprite);
+        float amount = image.Fill == ImageFill.None ? 1f : image.FillAmount;
+        QuadPainter.Fill(texture, rect, corners, image.Fill, amount);
+    }
+
+    private static CornerColours Corners(Image image, Colour tint)
+    {
+        if (image.GetComponent<GradientEffect>() is not { } gradient) return CornerColours.All(WidgetColours.ToColor(tint));
+        Color Corner(GradientCorner corner) => WidgetColours.ToColor(WidgetColours.Times(tint, gradient.ShownColour(corner)));
+        return new CornerColours(Corner(GradientCorner.TopLeft), Corner(GradientCorner.TopRight), Corner(GradientCorner.BottomLeft), Corner(GradientCorner.BottomRight));
+    }
+
+    private static void DrawStick(OnScreenStick stick, float screenHeight, float scale)
+    {
+        var baseRect = stick.Base is { } b ? ToScreen(b.CanvasRect, screenHeight, scale) : stick.ScreenRect;
+        var knobCentre = stick.Knob is { } k ? ToScreen(k.CanvasRect, screenHeight, scale).Centre : baseRect.Centre + new Vector2(stick.Value.X, -stick.Value.Y) * stick.MovementRange * scale;
+        float radius = MathF.Min(baseRect.Width, baseRect.Height) * 0.5f;
+        Raylib.DrawCircleV(baseRect.Centre, radius, new Color(255, 255, 255, 60));
+        Raylib.DrawRing(baseRect.Centre, radius - 3f, radius, 0f, 360f, 48, new Color(255, 255, 255, 160));
+        Raylib.DrawCircleV(knobCentre, radius * 0.45f, new Color(255, 255, 255, 200));
+    }
+
+    /// <summary>Canvas units (bottom-left origin, +Y up) to screen pixels (top-left origin, +Y down).</summary>
+    private static Rect ToScreen(Rect canvas, float screenHeight, float scale) =>
+        new(canvas.X * scale, screenHeight - (canvas.Y + canvas.Height) * scale, canvas.Width * scale, canvas.Height * scale);
+
+    public void Dispose() => _sprites.Dispose();
+}
