@@ -1,0 +1,65 @@
+using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
+
+namespace Sitework.Game.Tasks.Earthworks;
+
+/// <summary>
+/// On the road roller: each patch the roller has passed shows its flattened surface instead of
+/// the tar, tarred or not; the patches that end a stretch move the route hints on.
+/// </summary>
+public sealed class Detecting_Road_Collider_Under : Component
+{
+    private const int FlattenedSurfaceChild = 0;
+
+    public SceneObject? finalParking;
+    public SceneObject? hint_1stPart;
+    public SceneObject? hint_2ndPart;
+    public SceneObject? hintArrow1;
+    public SceneObject? hintArrow2;
+
+    protected override void FirstRun() =>
+        WiringCheck.AllWired(this, (finalParking, nameof(finalParking)),
+            (hint_1stPart, nameof(hint_1stPart)), (hint_2ndPart, nameof(hint_2ndPart)),
+            (hintArrow1, nameof(hintArrow1)), (hintArrow2, nameof(hintArrow2)));
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        var patch = other.SceneObject;
+
+        if (patch.Tag == TarPatchNames.PatchTag)
+        {
+            ScenePart.SetDrawn(this, patch, false);
+            if (ScenePart.Child(this, patch, FlattenedSurfaceChild) is { } flattened) ScenePart.SetDrawn(this, flattened, true);
+        }
+
+        switch (patch.Name)
+        {
+            case TarPatchNames.FirstStretchEnd:
+                hint_1stPart?.SetActive(false);
+                hint_2ndPart?.SetActive(true);
+                break;
+            case TarPatchNames.RoadEnd:
+                hint_1stPart?.SetActive(false);
+                hint_2ndPart?.SetActive(false);
+                finalParking?.SetActive(true);
+                break;
+            case TarPatchNames.RoadEndLevel10:
+                finalParking?.SetActive(true);
+                hint_2ndPart?.SetActive(true);
+                break;
+            case TarPatchNames.LeftSideEnd:
+                hint_1stPart?.SetActive(false);
+                hint_2ndPart?.SetActive(true);
+                hintArrow1?.SetActive(false);
+                hintArrow2?.SetActive(true);
+                break;
+            case TarPatchNames.TwoSidedRoadEnd:
+                hint_1stPart?.SetActive(false);
+                hint_2ndPart?.SetActive(false);
+                hintArrow1?.SetActive(false);
+                hintArrow2?.SetActive(false);
+                finalParking?.SetActive(true);
+                break;
+        }
+    }
+}

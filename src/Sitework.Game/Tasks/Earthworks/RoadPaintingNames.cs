@@ -1,0 +1,20 @@
+namespace Sitework.Game.Tasks.Earthworks;
+
+/// <summary>Names and tags of the painted road that the painting tasks recognise.</summary>
+internal static class RoadPaintingNames
+{
+    public const string MarkerNamePart = "Road Painter Hint";
+    public const string WhiteTileTag = "Paint_White";
+    public const string YellowTileTag = "Paint_Yellow";
+    public const string StretchEndNamePart = "Part";
+    public const string PainterTag = "Road Painter";
+    public const string PaintSound = "Applying Paint Sound";
+
+    public const int YellowLineChild = 0;
+    public const int WhiteLineChild = 1;
+
+    /// <summary>Seconds between painting a marker and closing its volume for good.</summary>
+    public const float MarkerCloseDelay = 0.5f;
+
+    public static bool IsTileTag(string tag) => tag is WhiteTileTag or YellowTileTag;
+}

@@ -1,0 +1,62 @@
+using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
+using Sitework.Game.Vehicles;
+
+namespace Sitework.Game.Tasks.Earthworks;
+
+/// <summary>
+/// On the tar dump truck: each patch the truck has passed with its tipper raised shows its tar;
+/// the patches that end a stretch move the route hints on.
+/// </summary>
+public sealed class TarDumper_Detector : Component
+{
+    public Vehicle_Controls_Selected? vcs;
+    public SceneObject? finalParking;
+    public SceneObject? hint_1stPart;
+    public SceneObject? hint_2ndPart;
+    public SceneObject? arrowHint1;
+    public SceneObject? arrowHint2;
+
+    protected override void FirstRun() =>
+        WiringCheck.AllWired(this, (vcs, nameof(vcs)), (finalParking, nameof(finalParking)),
+            (hint_1stPart, nameof(hint_1stPart)), (hint_2ndPart, nameof(hint_2ndPart)),
+            (arrowHint1, nameof(arrowHint1)), (arrowHint2, nameof(arrowHint2)));
+
+    // A patch counts once the truck has passed over it, so the reaction is on leaving.
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (vcs is not { tipperUp: true }) return;
+        var patch = other.SceneObject;
+
+        if (patch.Tag == TarPatchNames.PatchTag) ScenePart.SetDrawn(this, patch, true);
+
+        switch (patch.Name)
+        {
+            case TarPatchNames.FirstStretchEnd:
+                hint_1stPart?.SetActive(false);
+                hint_2ndPart?.SetActive(true);
+                break;
+            case TarPatchNames.RoadEnd:
+                finalParking?.SetActive(true);
+                hint_2ndPart?.SetActive(false);
+                break;
+            case TarPatchNames.RoadEndLevel10:
+                finalParking?.SetActive(true);
+                hint_1stPart?.SetActive(false);
+                break;
+            case TarPatchNames.LeftSideEnd:
+                hint_1stPart?.SetActive(false);
+                hint_2ndPart?.SetActive(true);
+                arrowHint1?.SetActive(false);
+                arrowHint2?.SetActive(true);
+                break;
+            case TarPatchNames.TwoSidedRoadEnd:
+                hint_1stPart?.SetActive(false);
+                hint_2ndPart?.SetActive(false);
+                arrowHint1?.SetActive(false);
+                arrowHint2?.SetActive(false);
+                finalParking?.SetActive(true);
+                break;
+        }
+    }
+}
