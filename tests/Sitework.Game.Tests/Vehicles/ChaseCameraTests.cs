@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sitework.Engine.Core;
+using Sitework.Engine.Input;
 using Sitework.Game.Vehicles;
 using Sitework.Testing;
 
@@ -127,6 +128,27 @@ public class ChaseCameraTests
         var offset = f.CameraPosition - f.Escavator.Transform.Position;
         Assert.Equal(10.63f, new Vector2(offset.X, offset.Z).Length(), 0.3f);
         Assert.Equal(6.42f, offset.Y, 0.3f);
+    }
+
+    [Fact]
+    public void Orbit_turns_round_the_target_by_a_free_drag_and_zooms_by_the_wheel_within_its_limits()
+    {
+        using var f = new Fixture(c => c.mode = ChaseCamera.OrbitMode);
+        var input = f.Host.Runtime.GetSystem<InputSystem>();
+        f.Host.RunFrames(300);
+        Assert.True(Vector3.Distance(new Vector3(0f, 0f, -10f), f.CameraPosition) < 0.1f, $"camera at {f.CameraPosition}");
+
+        // 180 pixels right: half a degree per pixel.
+        input.QueuePointerDown(0, new Vector2(500f, 500f));
+        f.Host.RunFrames(1);
+        input.QueuePointerMove(0, new Vector2(680f, 500f));
+        f.Host.RunFrames(1);
+        input.QueuePointerUp(0, new Vector2(680f, 500f));
+        input.QueueScroll(-100f);
+        f.Host.RunFrames(600);
+
+        Assert.Equal(50f, f.Camera.orbitSettings.distance);
+        Assert.True(Vector3.Distance(new Vector3(-50f, 0f, 0f), f.CameraPosition) < 0.5f, $"camera at {f.CameraPosition}");
     }
 
     public static TheoryData<string, string, int, float, float, float, float> Presets => new()
