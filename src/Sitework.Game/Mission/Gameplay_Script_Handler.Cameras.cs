@@ -2,6 +2,7 @@ using System.Collections;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Vehicles;
 using static Sitework.Game.Mission.MissionLiterals;
@@ -117,6 +118,11 @@ public sealed partial class Gameplay_Script_Handler
             vcs?.escavator_EscavateControls_Off();
             SetKinematic(escavatorObject, false);
         }
+    }
+
+    private static void SetKinematic(SceneObject? machine, bool frozen)
+    {
+        if (machine?.GetComponent<RigidBody>() is { } body) body.IsKinematic = frozen;
     }
 
     /// <summary>Presses alternate lights on, off, on …, starting with on.</summary>

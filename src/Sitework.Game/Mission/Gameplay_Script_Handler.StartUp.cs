@@ -2,6 +2,7 @@ using System.Collections;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Services;
 using Sitework.Game.Story;
@@ -178,7 +179,7 @@ public sealed partial class Gameplay_Script_Handler : Component
         if (SceneName == Level2 && (Store.GetString(Level1Part2) != Done || Store.GetString(PlayLevel2) == Yes))
         {
             hide_all_game_play_buttons();
-            StartCameraFlight();
+            if (cutSceneCamera?.GetComponent<PathFollower>() is { } flight) flight.Enabled = true;
             StartRoutine(delayed_cutScene2());
         }
         if (SceneName == Level11)

@@ -1,4 +1,7 @@
+using Sitework.Engine.Animation;
 using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
+using Sitework.Game.Vehicles;
 using Sitework.Engine.Widgets;
 
 namespace Sitework.Game.Tests.Mission;
@@ -77,6 +80,49 @@ public class CameraTests
         }
 
         Assert.Equal([(true, c.busLight_On, 1), (false, c.busLight_Off, 0), (true, c.busLight_On, 1)], seen);
+    }
+
+    [Theory]
+    [InlineData("Level8", false, false)]
+    [InlineData("Level14", true, true)]
+    public void In_mission_eight_the_camera_button_ends_the_painting_tutorial(string scene, bool stillHeld, bool stillAnimating)
+    {
+        using var run = MissionFixture.Start(scene);
+        var painter = run.Mission.Scene.Create("Road Painter", "Road Painter").AddComponent<RigidBody>();
+        painter.IsKinematic = true;
+        var hint = run.Mission.Controller.gp_2!.GetComponent<Animator>()!;
+
+        run.Mission.Controller.change_camera_prespective();
+
+        Assert.Equal((stillHeld, stillAnimating), (painter.IsKinematic, hint.Enabled));
+    }
+
+    [Fact]
+    public void The_excavator_mode_button_swaps_the_panels_and_freezes_the_body_while_digging()
+    {
+        using var run = MissionFixture.Start("Level9");
+        var c = run.Mission.Controller;
+        var scene = run.Mission.Scene;
+        c.escavatorMovementControls = scene.Create("Excavator Drive Panel");
+        c.escavatorEscavateControls = scene.Create("Excavator Dig Panel");
+        c.escavatorEscavateControls.SetActive(false);
+        c.escavatorObject = scene.Create("Excavator", "Escavator");
+        var body = c.escavatorObject.AddComponent<RigidBody>();
+        c.vcs = scene.Create("Hub").AddComponent<Vehicle_Controls_Selected>();
+        c.vcs.escavator_escavateCamera = scene.Create("Dig Camera");
+        c.vcs.escavator_escavateCamera.SetActive(false);
+
+        c.changeEscavatorControls();
+        Assert.Equal((false, true, true, true),
+            (c.escavatorMovementControls.ActiveSelf, c.escavatorEscavateControls.ActiveSelf, body.IsKinematic, c.vcs.escavator_escavateCamera.ActiveSelf));
+
+        c.changeEscavatorControls();
+        Assert.Equal((true, false, false, false),
+            (c.escavatorMovementControls.ActiveSelf, c.escavatorEscavateControls.ActiveSelf, body.IsKinematic, c.vcs.escavator_escavateCamera.ActiveSelf));
+
+        c.escavatorObject = null;     // not every scene wires the body
+        c.changeEscavatorControls();
+        Assert.True(c.escavatorEscavateControls.ActiveSelf);
     }
 
     private static void SetCameras(SceneObject main, SceneObject second, SceneObject third, string pattern)

@@ -1,6 +1,7 @@
 using Sitework.Engine.Animation;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Mission;
 
@@ -52,6 +53,9 @@ public sealed class MissionScene
 
         c.cutSceneCamera = scene.Create("Opening Camera");
         c.cutSceneCamera.AddComponent<Animator>().Enabled = false;
+        var flight = c.cutSceneCamera.AddComponent<PathFollower>();
+        flight.Points.Add(new(0f, 20f, 100f));
+        flight.Enabled = false;
         c.cutSceneStage = scene.Create("Story Stage");
         c.cutSceneObject = scene.Create("Opening Scene");
         c.explosion = Hidden(scene.Create("Explosion"));

@@ -1,4 +1,5 @@
 using Sitework.Engine.Animation;
+using Sitework.Engine.Physics;
 using Sitework.Testing;
 
 namespace Sitework.Game.Tests.Mission;
@@ -118,7 +119,11 @@ public class StartUpTests
     {
         using var run = MissionFixture.Start("Level2");
         var c = run.Mission.Controller;
+        var flight = c.cutSceneCamera!.GetComponent<PathFollower>()!;
+        Assert.False(flight.Enabled);
 
+        run.RunUntilGameTime(0.4f + Frame);
+        Assert.True(flight.IsMoving);
         run.RunUntilGameTime(0.4f + 9.9f);
         Assert.True(c.cutSceneCamera!.ActiveSelf);
         Assert.False(c.objective_dailoug!.ActiveSelf);
