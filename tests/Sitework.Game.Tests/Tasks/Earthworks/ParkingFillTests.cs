@@ -65,6 +65,8 @@ public sealed class ParkingFillTests
         Assert.Equal(FramesToPark, s.Rig.ParkOn(s.Truck, s.All[0], () => s.GreenSpots > 0));
     }
 
+    // Two chains add twice a frame: after 50 frames the gauge holds 0.99999934, in the 51st the
+    // first chain's step fills it and the second chain, stepping after it, parks.
     [Fact]
     public void Two_spot_volumes_fill_the_gauge_twice_as_fast_and_park_once()
     {
@@ -72,7 +74,7 @@ public sealed class ParkingFillTests
 
         int frames = s.Rig.ParkOn(s.Truck, s.All[0], () => s.GreenSpots > 0);
 
-        Assert.InRange(frames, FramesToPark / 2 - 1, FramesToPark / 2 + 1);
+        Assert.Equal(51, frames);
         s.Rig.Scene.Frames(120);
         Assert.Equal(1, s.GreenSpots);
         Assert.Equal(0f, s.Rig.Fill);
