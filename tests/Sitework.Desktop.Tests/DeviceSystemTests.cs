@@ -1,5 +1,6 @@
 using Sitework.Desktop.Devices;
 using Sitework.Engine.Devices;
+using Sitework.Engine.Widgets;
 using Sitework.Testing;
 
 namespace Sitework.Desktop.Tests;
@@ -89,6 +90,19 @@ public class DeviceSystemTests
         devices.CancelFilm();
         Assert.True(again.WasCancelled);
         Assert.False(again.IsPlaying);
+    }
+
+    [Fact]
+    public void A_packaged_sprite_loads_by_path_and_a_missing_one_is_null_with_a_debug_line()
+    {
+        var (host, devices, _) = Devices();
+        using var __ = host;
+        var sprite = Sprite.FromPixels("dot", 1, 1, [255, 0, 0, 255]);
+        SpriteLibrary.Register("Tests/Devices/dot", sprite);
+        Assert.Same(sprite, devices.LoadSprite("Tests/Devices/dot"));
+        Assert.Null(devices.LoadSprite("Tests/Devices/none"));
+        Assert.Null(devices.LoadSprite(null));
+        Assert.Contains(host.LogLines, line => line.Contains("sprite 'Tests/Devices/none' not found"));
     }
 
     [Fact]

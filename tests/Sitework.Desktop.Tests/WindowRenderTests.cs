@@ -46,5 +46,20 @@ public class WindowRenderTests
 
         var picture = Screenshot.Load(shot);
         Assert.True(picture.DistinctColours() > 200, $"only {picture.DistinctColours()} colours");
+
+        // The objective panel across the top (dark, rounded) carries white glyphs; the start
+        // button at the bottom right is construction yellow.
+        int glyphPixels = 0, panelPixels = 0;
+        for (int y = 35; y < 85; y++)
+            for (int x = 320; x < 960; x++)
+            {
+                var p = picture.At(x, y);
+                if (p.R > 200 && p.G > 200 && p.B > 200) glyphPixels++;
+                else if (p.R < 80 && p.G < 90 && p.B < 110) panelPixels++;
+            }
+        Assert.True(glyphPixels > 300, $"{glyphPixels} text pixels on the objective panel");
+        Assert.True(panelPixels > 10_000, $"{panelPixels} panel pixels");
+        var button = picture.At(1180, 600);
+        Assert.True(button.R > 200 && button.G > 140 && button.B < 80, $"the start button shows {button}");
     }
 }

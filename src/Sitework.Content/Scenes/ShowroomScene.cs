@@ -119,8 +119,8 @@ public static class ShowroomScene
         arm.Part("Boom right", Primitives.Box, paint.ConstructionYellow, new Vector3(0.75f, 0f, 1.2f), new Vector3(0.2f, 0.3f, 2.6f));
         arm.Part("Bucket", Primitives.Box, paint.Steel, new Vector3(0f, -0.5f, 2.6f), new Vector3(2.2f, 0.8f, 0.7f), new Vector3(-25f, 0f, 0f));
         var dust = loader.CreateChild("Dust");
-        dust.Transform.LocalPosition = new Vector3(0f, 0.3f, -2.2f);
-        dust.Transform.LocalEulerAngles = new Vector3(-60f, 180f, 0f);
+        dust.Transform.LocalPosition = new Vector3(0f, 0.3f, 3.6f);
+        dust.Transform.LocalEulerAngles = new Vector3(-80f, 0f, 0f);
         dust.AddComponent<ParticleEmitter>().Preset = ParticlePreset.Dust;
     }
 

@@ -41,7 +41,7 @@ internal static class WindowLoop
         var devices = runtime.GetSystem<DeviceSystem>();
         var audio = runtime.GetSystem<AudioSystem>();
         var bridge = runtime.GetSystem<NativeBridge>();
-        using var sound = AudioOutput.Open(SoundLibrary.CreateAll().Values, runtime.Log.Write);
+        using var sound = AudioOutput.Open(SoundLibrary.CreateAll().Select(c => (c.Value, SoundLibrary.IsLooping(c.Key))), runtime.Log.Write);
         using var scene = new SceneRenderer();
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);

@@ -36,7 +36,7 @@ internal sealed class AudioOutput : IDisposable
     private AudioOutput() { }
 
     /// <summary>Opens the default audio device, or returns null when there is none.</summary>
-    public static AudioOutput? Open(IEnumerable<SoundClip> preload, Action<string> log)
+    public static AudioOutput? Open(IEnumerable<(SoundClip Clip, bool Looping)> preload, Action<string> log)
     {
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
@@ -45,13 +45,12 @@ internal sealed class AudioOutput : IDisposable
             return null;
         }
         var output = new AudioOutput();
-        foreach (var clip in preload) output.Prepare(clip);
+        foreach (var (clip, looping) in preload)
+        {
+            if (looping) output._clips.TryLoop(clip, out _);
+            else output._clips.TrySound(clip, out _);
+        }
         return output;
-    }
-
-    private void Prepare(SoundClip clip)
-    {
-        _clips.TrySound(clip, out _);
     }
 
     public void Mirror(AudioSystem audio)

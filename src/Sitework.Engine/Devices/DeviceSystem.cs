@@ -1,10 +1,11 @@
 using Sitework.Engine.Core;
+using Sitework.Engine.Widgets;
 
 namespace Sitework.Engine.Devices;
 
 /// <summary>
 /// The device services game code calls: vibration, opening a web address, screen resolution
-/// and frame rate requests, full-screen films. Checks every request, logs the ones it refuses,
+/// and frame rate requests, full-screen films, packaged sprites. Checks every request, logs the ones it refuses,
 /// and hands the rest to <see cref="Backend"/> (a recording <see cref="HeadlessDevices"/> unless
 /// the host installs its own).
 /// </summary>
@@ -58,6 +59,14 @@ public sealed class DeviceSystem : EngineSystem
     {
         TargetFrameRate = Math.Max(0, framesPerSecond);
         Backend.RequestFrameRate(TargetFrameRate);
+    }
+
+    /// <summary>The packaged sprite at <paramref name="path"/>, or null (with a debug line) when there is none.</summary>
+    public Sprite? LoadSprite(string? path)
+    {
+        var sprite = SpriteLibrary.Load(path);
+        if (sprite is null) Runtime.Log.Write($"sprite '{path}' not found");
+        return sprite;
     }
 
     /// <summary>
