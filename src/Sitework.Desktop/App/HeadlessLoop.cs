@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Sitework.Desktop.CommandLine;
+using Sitework.Game.Vehicles.KeyboardControls;
 
 namespace Sitework.Desktop.App;
 
@@ -16,6 +17,7 @@ internal static class HeadlessLoop
         {
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
+            KeyboardControlMapper.Update(runtime);
             runtime.Step(FrameSeconds);
             long stepTicks = Stopwatch.GetTimestamp() - start;
             long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;

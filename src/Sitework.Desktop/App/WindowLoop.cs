@@ -16,6 +16,7 @@ using Sitework.Engine.Input;
 using Sitework.Engine.Native;
 using Sitework.Engine.Rendering;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Vehicles.KeyboardControls;
 
 namespace Sitework.Desktop.App;
 
@@ -56,6 +57,7 @@ internal static class WindowLoop
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             feed.Feed(input);
+            KeyboardControlMapper.Update(runtime);
             if (feed.PointerWentDown && devices.Film is not null) devices.CancelFilm();
             widgets.ScreenSize = new Vector2(window.Width, window.Height);
             runtime.Step(seconds);
