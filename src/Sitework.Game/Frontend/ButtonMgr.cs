@@ -1,5 +1,6 @@
 using System.Globalization;
 using Sitework.Engine.Core;
+using Sitework.Engine.Devices;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Services;
 
@@ -58,9 +59,7 @@ public sealed class ButtonMgr : Component
         FindDescendant(SceneObject, BadgeTextChild)?.SetActive(false);
         var image = picture?.GetComponent<Image>();
         if (image is null) return;
-        string path = AgeSpritePathPrefix + age.ToString(CultureInfo.InvariantCulture);
-        image.OverrideSprite = SpriteLibrary.Load(path);
-        if (image.OverrideSprite is null) Log($"age badge: no sprite at '{path}'");
+        image.OverrideSprite = Runtime.GetSystem<DeviceSystem>().LoadSprite(AgeSpritePathPrefix + age.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Depth first below <paramref name="node"/>, inactive objects included.</summary>

@@ -1,9 +1,74 @@
+using System.Collections;
 using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
+using Sitework.Game.Vehicles;
 
 namespace Sitework.Game.Story;
 
-/// <summary>Sensor in front of a traffic car: stops the car shortly after a vehicle enters, lets it go after one leaves.</summary>
+/// <summary>
+/// Sensor in front of a traffic car (a child of the car, whose first four children are its
+/// wheels): a listed vehicle entering stops the car shortly after, one leaving lets it drive on
+/// a little later. No count is kept; whichever routine ends last decides.
+/// </summary>
 public sealed class Simple_TrafficSystem : Component
 {
+    public const int WheelCount = 4;
+    private const float StopDelaySeconds = 0.5f;
+    private const float ResumeDelaySeconds = 2f;
+
+    private static readonly string[] VehicleTags =
+        ["Escavator", "Dump_Truck", "Mixer Truck", "Pickup Bus", "Road Painter", "Road Roller", "Traffic Cars"];
+
     public List<SceneObject> wheels = [];
+
+    private PathFollower? _follower;
+
+    protected override void FirstRun()
+    {
+        wheels.Clear();
+        var car = SceneObject.Parent;
+        if (car is null)
+        {
+            Log($"{nameof(Simple_TrafficSystem)} on '{Name}': the sensor has no car above it");
+            return;
+        }
+        _follower = car.GetComponent<PathFollower>();
+        int count = Math.Min(WheelCount, car.ChildCount);
+        for (int i = 0; i < count; i++) wheels.Add(car.GetChild(i));
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (IsVehicle(other)) StartRoutine(delayedStop());
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (IsVehicle(other)) StartRoutine(delayedResume());
+    }
+
+    private static bool IsVehicle(Collider other) => Array.IndexOf(VehicleTags, other.SceneObject.Root.Tag) >= 0;
+
+    private IEnumerator delayedStop()
+    {
+        yield return Wait.ForSeconds(StopDelaySeconds);
+        _follower?.Pause();
+        SetWheelsStill(true);
+    }
+
+    private IEnumerator delayedResume()
+    {
+        yield return Wait.ForSeconds(ResumeDelaySeconds);
+        _follower?.Resume();
+        SetWheelsStill(false);
+    }
+
+    private void SetWheelsStill(bool still)
+    {
+        for (int i = 0; i < wheels.Count; i++)
+        {
+            var wheel = wheels[i].GetComponent<WheelRoation_ForCar>();
+            if (wheel is not null) wheel.stopRotation = still;
+        }
+    }
 }
