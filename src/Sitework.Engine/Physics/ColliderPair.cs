@@ -5,7 +5,7 @@ namespace Sitework.Engine.Physics;
 /// colliders only; the bodies they reported to ride along, so a pair that ends still reaches the
 /// objects it reached while it lasted.
 /// </summary>
-internal readonly struct ColliderPair : IEquatable<ColliderPair>
+internal readonly struct ColliderPair : IEquatable<ColliderPair>, IComparable<ColliderPair>
 {
     private ColliderPair(Collider first, RigidBody? firstBody, Collider second, RigidBody? secondBody)
     {
@@ -28,14 +28,9 @@ internal readonly struct ColliderPair : IEquatable<ColliderPair>
     public override int GetHashCode() => HashCode.Combine(First.Id, Second.Id);
 
     /// <summary>Registration order of the first collider, then of the second: the order reports go out in.</summary>
-    public sealed class Order : IComparer<ColliderPair>
+    public int CompareTo(ColliderPair other)
     {
-        public static readonly Order Instance = new();
-
-        public int Compare(ColliderPair x, ColliderPair y)
-        {
-            int first = x.First.Id.CompareTo(y.First.Id);
-            return first != 0 ? first : x.Second.Id.CompareTo(y.Second.Id);
-        }
+        int first = First.Id.CompareTo(other.First.Id);
+        return first != 0 ? first : Second.Id.CompareTo(other.Second.Id);
     }
 }

@@ -15,4 +15,7 @@ internal static class PhysicsLog
         component.IsAttached ? $"{component.GetType().Name} on '{component.SceneObject.Name}'" : component.GetType().Name;
 
     public static bool IsFinite(System.Numerics.Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+
+    public static bool IsFinite(System.Numerics.Quaternion q) =>
+        float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W);
 }

@@ -91,10 +91,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         jitterBody.Friction = SurfaceFriction;
         body.Body = jitterBody;
         body.ApplyDamping();
-        body.GetFrame(out var origin, out var rotation);
-        jitterBody.Position = origin.ToJitter();
-        jitterBody.Orientation = rotation.ToJitter();
         body.SyncedVersion = body.Transform.Version;
+        SetPose(jitterBody, body);
         if (body.IsKinematic)
         {
             jitterBody.MotionType = MotionType.Kinematic;
@@ -191,13 +189,29 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         var local = collider.CreateShape(out var offset);
         if (local is null) return;
 
-        JBody jitterBody;
         Vector3 origin;
         Quaternion rotation;
         if (body is null)
         {
             origin = collider.Transform.Position;
             rotation = collider.Transform.Rotation;
+        }
+        else
+        {
+            body.GetFrame(out origin, out rotation);
+        }
+        if (!Place(collider, offset, origin, rotation, out var translation, out var linear))
+        {
+            // Built again once the object moves (see PushMovedObjects).
+            Runtime.Log.Write($"{PhysicsLog.Describe(collider)} has a pose that is not finite; it has no volume until it moves");
+            collider.NeedsRebuild = true;
+            collider.SyncedVersion = collider.Transform.Version;
+            return;
+        }
+
+        JBody jitterBody;
+        if (body is null)
+        {
             jitterBody = _world.CreateRigidBody();
             jitterBody.MotionType = MotionType.Static;
             jitterBody.Friction = SurfaceFriction;
@@ -209,10 +223,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         else
         {
             jitterBody = body.Body!;
-            body.GetFrame(out origin, out rotation);
         }
 
-        Place(collider, offset, origin, rotation, out var translation, out var linear);
         var shape = new ColliderShape(local, translation, linear, collider, collider.IsTrigger);
         jitterBody.AddShape(shape, MassInertiaUpdateMode.Preserve);
         collider.Shape = shape;
@@ -248,12 +260,16 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         collider.BoundBody = null;
     }
 
-    /// <summary>The collider's volume relative to the frame of the Jitter body that carries it, world scale included.</summary>
-    private static void Place(Collider collider, Vector3 offset, Vector3 origin, Quaternion rotation, out JVector translation, out JMatrix linear)
+    /// <summary>The collider's volume relative to the frame of the Jitter body that carries it, world scale included; false if not finite.</summary>
+    private static bool Place(Collider collider, Vector3 offset, Vector3 origin, Quaternion rotation, out JVector translation, out JMatrix linear)
     {
         var relative = collider.Transform.LocalToWorld * JitterMath.WorldToFrame(origin, rotation);
-        translation = Vector3.Transform(collider.Center + offset, relative).ToJitter();
+        var centre = Vector3.Transform(collider.Center + offset, relative);
+        translation = centre.ToJitter();
         linear = JitterMath.LinearPart(relative);
+        return PhysicsLog.IsFinite(centre) && PhysicsLog.IsFinite(new Vector3(relative.M11, relative.M12, relative.M13))
+               && PhysicsLog.IsFinite(new Vector3(relative.M21, relative.M22, relative.M23))
+               && PhysicsLog.IsFinite(new Vector3(relative.M31, relative.M32, relative.M33));
     }
 
     private void QueueMass(RigidBody body)
@@ -290,10 +306,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
             body.WasActive = jitterBody.IsActive;
             int version = body.Transform.Version;
             if (version == body.SyncedVersion) continue;
-            body.GetFrame(out var origin, out var rotation);
-            jitterBody.Position = origin.ToJitter();
-            jitterBody.Orientation = rotation.ToJitter();
             body.SyncedVersion = version;
+            if (!SetPose(jitterBody, body)) continue;
             body.WasActive = true;
         }
 
@@ -301,10 +315,15 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         {
             var collider = _colliders[i];
             var shape = collider.Shape;
-            if (shape is null) continue;
             int version = collider.Transform.Version;
             if (version == collider.SyncedVersion) continue;
             collider.SyncedVersion = version;
+            if (shape is null)
+            {
+                // Left unbuilt by a pose that was not finite: try again now that it moved.
+                if (collider.NeedsRebuild) _bindingsDirty = true;
+                continue;
+            }
 
             Vector3 origin;
             Quaternion rotation;
@@ -312,6 +331,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
             {
                 origin = collider.Transform.Position;
                 rotation = collider.Transform.Rotation;
+                if (!PhysicsLog.IsFinite(origin) || !PhysicsLog.IsFinite(rotation)) continue;
                 own.Position = origin.ToJitter();
                 own.Orientation = rotation.ToJitter();
             }
@@ -320,7 +340,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
                 collider.BoundBody!.GetFrame(out origin, out rotation);
             }
 
-            Place(collider, collider.ShapeOffset, origin, rotation, out var translation, out var linear);
+            if (!Place(collider, collider.ShapeOffset, origin, rotation, out var translation, out var linear)) continue;
             if (JitterMath.NearlyEqual(translation, shape.Translation, PlacementTolerance) &&
                 JitterMath.NearlyEqual(linear, shape.Transformation, PlacementTolerance)) continue;
             shape.Translation = translation;
@@ -328,6 +348,20 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
             _world.DynamicTree.Update(shape);
             collider.BoundBody?.WakeUp();
         }
+    }
+
+    /// <summary>Puts the Jitter body where the object is; a pose that is not finite is logged and left out.</summary>
+    private bool SetPose(JBody jitterBody, RigidBody body)
+    {
+        body.GetFrame(out var origin, out var rotation);
+        if (!PhysicsLog.IsFinite(origin) || !PhysicsLog.IsFinite(rotation))
+        {
+            Runtime.Log.Write($"{PhysicsLog.Describe(body)} has a pose that is not finite; the simulation keeps its last one");
+            return false;
+        }
+        jitterBody.Position = origin.ToJitter();
+        jitterBody.Orientation = rotation.ToJitter();
+        return true;
     }
 
     private void PullSimulatedPoses()

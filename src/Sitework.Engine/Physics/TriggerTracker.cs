@@ -50,8 +50,9 @@ internal sealed class TriggerTracker(DynamicTree tree)
 
         foreach (var pair in _previous)
             if (!_current.Contains(pair)) _ended.Add(pair);
-        _touching.Sort(ColliderPair.Order.Instance);
-        _ended.Sort(ColliderPair.Order.Instance);
+        // Sorting by the struct's own order: a comparer object would cost a delegate per sort.
+        _touching.Sort();
+        _ended.Sort();
     }
 
     /// <summary>Exits first, then for each overlapping pair its enter (first step only) and its stay.</summary>

@@ -45,14 +45,68 @@ public class CollisionQueryTests
         Assert.True(Vector3.Dot(hit.Normal, -Vector3.Normalize(direction)) > 0.99f, $"normal {hit.Normal}");
     }
 
-    [Fact]
-    public void A_moving_part_of_a_body_carries_its_collider_along()
+    public static TheoryData<string, float, float, float> Volumes => new()
+    {
+        // collider on an object at (0, 2, 0), ray straight down at (x, z), height of the hit (NaN: none)
+        { "sphere scaled twice", 0f, 0f, 3f },
+        { "sphere scaled twice", 0.8f, 0f, 2.6f },
+        { "capsule upright", 0f, 0f, 3.5f },
+        { "capsule along x", 0.9f, 0f, 2.5f },
+        { "capsule along x", 0f, 0.9f, float.NaN },
+        { "capsule along z", 0f, 0.9f, 2.5f },
+        { "box off centre", 1.4f, 0f, 2.5f },
+        { "box off centre", -0.2f, 0f, float.NaN },
+        { "mesh as its box", 1.5f, 1.5f, 3f },
+        { "mesh as its hull", 0.5f, 0.5f, 2.5f },
+        { "mesh as its hull", 1.5f, 1.5f, float.NaN },
+    };
+
+    [Theory]
+    [MemberData(nameof(Volumes))]
+    public void Each_kind_of_collider_fills_its_volume(string kind, float x, float z, float expectedHeight)
+    {
+        using var host = PhysicsScene.Host(scene =>
+        {
+            var shape = scene.Create("Shape");
+            shape.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
+            // A tetrahedron with corners at the origin and on the three axes; its slanted face is x/2 + y + z/2 = 1.
+            Vector3[] tetrahedron = [Vector3.Zero, new(2f, 0f, 0f), new(0f, 1f, 0f), new(0f, 0f, 2f)];
+            switch (kind)
+            {
+                case "sphere scaled twice":
+                    shape.Transform.LocalScale = new Vector3(2f);
+                    shape.AddComponent(new SphereCollider { Radius = 0.5f });
+                    break;
+                case "capsule upright": shape.AddComponent(new CapsuleCollider { Radius = 0.5f, Height = 3f }); break;
+                case "capsule along x": shape.AddComponent(new CapsuleCollider { Radius = 0.5f, Height = 3f, Axis = CapsuleAxis.X }); break;
+                case "capsule along z": shape.AddComponent(new CapsuleCollider { Radius = 0.5f, Height = 3f, Axis = CapsuleAxis.Z }); break;
+                case "box off centre": shape.AddComponent(new BoxCollider { Center = new Vector3(1f, 0f, 0f) }); break;
+                default:
+                    var mesh = shape.AddComponent(new MeshCollider { Convex = kind == "mesh as its hull" });
+                    mesh.SetPoints(tetrahedron);
+                    break;
+            }
+        });
+
+        bool found = host.Runtime.GetSystem<PhysicsWorld>().Raycast(new Vector3(x, 10f, z), -Vector3.UnitY, 20f, out var hit);
+
+        Assert.Equal(!float.IsNaN(expectedHeight), found);
+        if (found) Assert.InRange(hit.Point.Y, expectedHeight - 0.01f, expectedHeight + 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_collider_follows_its_object_when_it_moves_on_a_body_or_on_its_own(bool partOfABody)
     {
         SceneObject? arm = null;
         using var host = PhysicsScene.Host(scene =>
         {
-            var machine = PhysicsScene.Box(scene, "Machine", new Vector3(0f, 0.5f, 0f), kinematic: true);
-            arm = machine.CreateChild("Arm");
+            var parent = partOfABody
+                ? PhysicsScene.Box(scene, "Machine", new Vector3(0f, 0.5f, 0f), kinematic: true)
+                : scene.Create("Scenery");
+            parent.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+            arm = parent.CreateChild("Arm");
             arm.Transform.LocalPosition = new Vector3(0f, 1f, 3f);
             arm.AddComponent(new BoxCollider { Size = new Vector3(0.5f, 0.5f, 2f) });
         });

@@ -20,6 +20,7 @@ public class TriggerReportTests
         "machine driving through",
         "car on a path",
         "trigger carried over a static post",
+        "trigger carried over a static trigger",
     };
 
     /// <summary>Builds a crossing of the volume "Zone"; returns the name of the collider that crosses it.</summary>
@@ -54,7 +55,7 @@ public class TriggerReportTests
             {
                 var post = scene.Create("Post");
                 post.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
-                post.AddComponent(new BoxCollider { Size = new Vector3(0.5f, 2f, 0.5f) });
+                post.AddComponent(new BoxCollider { Size = new Vector3(0.5f, 2f, 0.5f), IsTrigger = crossing.EndsWith("trigger") });
                 post.AddComponent<PhysicsJournal>();
                 var carrier = PhysicsScene.Box(scene, "Carrier", new Vector3(-6f, 1f, 0f), kinematic: true);
                 carrier.AddComponent(new Slide { PerStep = new Vector3(0.1f, 0f, 0f) });
