@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Sitework.Engine.Core;
 using Sitework.Testing;
 
@@ -25,18 +24,7 @@ public sealed class FrameLoopBenchmark : IBenchmark
         });
         host.RunFrames(120);
 
-        var times = new double[Frames];
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < Frames; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            host.Runtime.Step(HeadlessHost.DefaultFrameSeconds);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Array.Sort(times);
         yield return $"objects {ObjectCount}, frames {Frames}";
-        yield return $"frame time ms: mean {times.Average():F3}, median {times[Frames / 2]:F3}, p99 {times[(int)(Frames * 0.99)]:F3}, max {times[^1]:F3}";
-        yield return $"allocated bytes per frame: {allocated / (double)Frames:F1}";
+        foreach (var line in FrameTimer.Measure(host.Runtime, HeadlessHost.DefaultFrameSeconds, Frames, "frame")) yield return line;
     }
 }

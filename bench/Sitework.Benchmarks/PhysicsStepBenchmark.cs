@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
@@ -42,19 +41,8 @@ public sealed class PhysicsStepBenchmark : IBenchmark
         using var host = new HeadlessHost(Build, GameTime.PhysicsStepSeconds);
         for (int i = 0; i < WarmUpSteps; i++) host.Runtime.Step(GameTime.PhysicsStepSeconds);
 
-        var times = new double[MeasuredSteps];
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < MeasuredSteps; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            host.Runtime.Step(GameTime.PhysicsStepSeconds);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Array.Sort(times);
         yield return $"machines {Machines}, loose boxes {LooseBoxes}, trigger volumes {VolumeColumns * VolumeRows}, steps {MeasuredSteps} after {WarmUpSteps} warm-up";
-        yield return $"step time ms: mean {times.Average():F3}, median {times[MeasuredSteps / 2]:F3}, p99 {times[(int)(MeasuredSteps * 0.99)]:F3}, max {times[^1]:F3}";
-        yield return $"allocated bytes per step: {allocated / (double)MeasuredSteps:F1}";
+        foreach (var line in FrameTimer.Measure(host.Runtime, GameTime.PhysicsStepSeconds, MeasuredSteps, "step")) yield return line;
     }
 
     private static void Build(Scene scene)
