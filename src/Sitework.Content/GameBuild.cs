@@ -1,12 +1,32 @@
 using Sitework.Content.Scenes;
+using Sitework.Content.Sprites;
 using Sitework.Engine.Core;
 
 namespace Sitework.Content;
 
-/// <summary>The scenes of the game, in build order (position 0 opens first).</summary>
+/// <summary>
+/// The scenes of the game, in build order (position 0 opens first): the start notice, the
+/// loader, the menu, the splash, the picture loader and the fifteen missions, then the
+/// renderer's demo scenes. The splash opens position 1 and the picture loader position 2.
+/// </summary>
 public static class GameBuild
 {
-    public static SceneCatalogue CreateCatalogue() => new SceneCatalogue()
-        .Add(ShowroomScene.Name, ShowroomScene.Build)
-        .Add(ShowroomProbeScene.Name, ShowroomProbeScene.Build);
+    public const int MissionCount = 15;
+
+    public static SceneCatalogue CreateCatalogue()
+    {
+        AgeBadgeSprites.RegisterAll();
+        var catalogue = new SceneCatalogue()
+            .Add(HealthScene.Name, HealthScene.Build)
+            .Add(LoadSceneScreen.Name, LoadSceneScreen.Build)
+            .Add(MainMenuScene.Name, MainMenuScene.Build)
+            .Add(SplashScene.Name, SplashScene.Build)
+            .Add(LoadingPicturesScene.Name, LoadingPicturesScene.Build);
+        // Placeholders until the mission scenes are built.
+        for (int mission = 1; mission <= MissionCount; mission++)
+            catalogue.Add("Level" + mission, MissionPlaceholderScene.For(mission));
+        return catalogue
+            .Add(ShowroomScene.Name, ShowroomScene.Build)
+            .Add(ShowroomProbeScene.Name, ShowroomProbeScene.Build);
+    }
 }

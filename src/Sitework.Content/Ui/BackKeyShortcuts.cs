@@ -1,0 +1,50 @@
+using Sitework.Engine.Core;
+using Sitework.Engine.Input;
+using Sitework.Engine.Native;
+
+namespace Sitework.Content.Ui;
+
+/// <summary>
+/// Hands the back key to the shortcut on screen that appeared last. A notice or exit question of
+/// the publisher's host layer sits above every screen, so the key closes that first.
+/// </summary>
+public sealed class BackKeyShortcuts : EngineSystem
+{
+    private readonly List<BackKeyShortcut> _shown = [];
+    private InputSystem? _input;
+
+    public int Count => _shown.Count;
+
+    internal void Add(BackKeyShortcut shortcut)
+    {
+        _shown.Remove(shortcut);
+        _shown.Add(shortcut);
+    }
+
+    internal void Remove(BackKeyShortcut shortcut) => _shown.Remove(shortcut);
+
+    protected override void FrameEnd()
+    {
+        _input ??= Runtime.GetSystem<InputSystem>();
+        if (!_input.BackPressed) return;
+        if (CloseHostDialogue()) return;
+        if (_shown.Count > 0) _shown[^1].Press();
+    }
+
+    private bool CloseHostDialogue()
+    {
+        if (!Runtime.TryGetSystem<NativeBridge>(out var bridge) || bridge is null) return false;
+        var host = bridge.Host;
+        if (host.ExitQuestionShown)
+        {
+            host.CancelExit();
+            return true;
+        }
+        if (host.NoticeShown)
+        {
+            host.CloseNotice();
+            return true;
+        }
+        return false;
+    }
+}
