@@ -3,6 +3,7 @@ using Sitework.Engine.Core;
 using Sitework.Engine.Devices;
 using Sitework.Engine.Native;
 using Sitework.Engine.Storage;
+using Sitework.Game.Frontend;
 
 namespace Sitework.Desktop.App;
 
@@ -37,8 +38,13 @@ internal sealed class GameSession : IDisposable
         if (options.Channel is { } channel) publisher.Channel = channel;
         if (options.Age is { } age) publisher.Age = age;
         if (options.TestMode is { } testMode) publisher.TestMode = testMode;
+        // A normal launch passes through the start notice; --scene opens the named scene as it is.
         if (options.Scene is { } scene) runtime.Start(scene);
-        else runtime.Start(0);
+        else
+        {
+            Health.InstallStartHook(runtime);
+            runtime.Start(0);
+        }
         return new GameSession(runtime);
     }
 
