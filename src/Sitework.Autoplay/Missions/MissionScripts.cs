@@ -1,0 +1,25 @@
+using Sitework.Autoplay.Framework;
+using Sitework.Engine.Storage;
+
+namespace Sitework.Autoplay.Missions;
+
+/// <summary>
+/// Which demo plays in the scene that opened. Missions 1 and 2 play the part the store selects,
+/// by the rule the mission controller starts them with (a finished part 1 and no request to
+/// play it again means part 2).
+/// </summary>
+public static class MissionScripts
+{
+    public static DemoScript? For(DemoContext demo) => For(demo.Eyes.SceneName, demo.Runtime.Store);
+
+    public static DemoScript? For(string scene, ProgressStore store) => scene switch
+    {
+        _ => null,
+    };
+
+    public static bool PartTwoOfLevel1(ProgressStore store) =>
+        store.GetString("Level1Part1") == "done" && store.GetString("playLevel1") != "yes";
+
+    public static bool PartTwoOfLevel2(ProgressStore store) =>
+        store.GetString("Level1Part2") == "done" && store.GetString("playLevel2") != "yes";
+}
