@@ -34,10 +34,11 @@ internal sealed class SceneRenderer : IDisposable
         var atmosphere = world.Atmosphere;
         DrawCalls = 0;
 
+        // Clears depth too: the sky pass alone would leave last frame's depth behind, hiding
+        // anything a moving camera now sees a little further away.
+        Raylib.ClearBackground(ToColor(view.ClearColour));
         if (view.Clear == CameraClear.Sky)
             _sky.Draw(viewProjection, atmosphere, new Vector4(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight()), width, height);
-        else
-            Raylib.ClearBackground(ToColor(view.ClearColour));
         Rlgl.DrawRenderBatchActive();
 
         Collect(world, new Frustum(viewProjection), view.Position);
