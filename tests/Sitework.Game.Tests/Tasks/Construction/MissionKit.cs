@@ -1,0 +1,55 @@
+using Sitework.Engine.Audio;
+using Sitework.Engine.Core;
+using Sitework.Engine.Widgets;
+using Sitework.Game.Mission;
+
+namespace Sitework.Game.Tests.Tasks.Construction;
+
+/// <summary>The mission controller as the construction tasks see it: gauge, dialogues, button groups and camera slots.</summary>
+internal static class MissionKit
+{
+    public static Gameplay_Script_Handler Controller(Scene scene)
+    {
+        var ui = scene.Create("Canvas");
+        var c = scene.Create("Gameplay_Script").AddComponent<Gameplay_Script_Handler>();
+        c.parkingImage = ui.CreateChild("Parking Gauge").AddComponent<Image>();
+        c.parkingImage.FillAmount = 0f;
+        c.secDialoug = ConstructionScene.Hidden(ui.CreateChild("Secondary Dialogue"));
+        c.secDialoug.CreateChild("Box").CreateChild("Label").AddComponent<Text>();
+        c.level_complete = ConstructionScene.Hidden(ui.CreateChild("Complete Panel"));
+        c.level_fail = ConstructionScene.Hidden(ui.CreateChild("Fail Panel"));
+        c.gp_1 = ui.CreateChild("Drive Buttons");
+        c.gp_2 = ui.CreateChild("Work Buttons");
+        c.gp_3 = ui.CreateChild("Camera Buttons");
+        c.main_camera = scene.Create("Main Camera");
+        c.second_camera = ConstructionScene.Hidden(scene.Create("Second Camera"));
+        c.third_camera = ConstructionScene.Hidden(scene.Create("Third Camera"));
+        return c;
+    }
+
+    public static AudioSource Sound(Scene scene, string name, bool loop = false)
+    {
+        var source = scene.Create(name).AddComponent<AudioSource>();
+        source.Clip = new SoundClip(name, 1.5f);
+        source.Loop = loop;
+        return source;
+    }
+
+    public static Button Button(Scene scene, string name) => scene.Create(name).AddComponent<Button>();
+
+    public static Slider Slider(Scene scene, string name, float max, float value)
+    {
+        var slider = scene.Create(name).AddComponent<Slider>();
+        slider.MaxValue = max;
+        slider.Value = value;
+        return slider;
+    }
+
+    public static string SecondaryText(Gameplay_Script_Handler c) => c.secDialoug!.GetChild(0).GetChild(0).GetComponent<Text>()!.Content;
+
+    public static bool Completed(Gameplay_Script_Handler c) => c.level_complete!.ActiveSelf;
+
+    public static bool Failed(Gameplay_Script_Handler c) => c.level_fail!.ActiveSelf;
+
+    public static bool ButtonsHidden(Gameplay_Script_Handler c) => !c.gp_1!.ActiveSelf && !c.gp_2!.ActiveSelf && !c.gp_3!.ActiveSelf;
+}
