@@ -3,6 +3,7 @@ using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Mission;
+using Sitework.Game.Vehicles;
 using Sitework.Game.Vehicles.KeyboardControls;
 
 namespace Sitework.Autoplay.Framework;
@@ -48,6 +49,9 @@ public sealed class Eyes
         }
     }
 
+    /// <summary>The control hub, for where the parts of the machine in control are.</summary>
+    public Vehicle_Controls_Selected? Hub => Controller?.vcs;
+
     public bool CompletionShows => Shows(Controller?.level_complete);
     public bool FailureShows => Shows(Controller?.level_fail);
 
@@ -55,6 +59,25 @@ public sealed class Eyes
 
     public SceneObject? Find(string name) => _runtime.Find(name);
     public SceneObject? FindWithTag(string tag) => _runtime.FindWithTag(tag);
+
+    /// <summary>The first shown object, in scene order, that carries a <typeparamref name="T"/>.</summary>
+    public SceneObject? FindShownWith<T>() where T : class
+    {
+        var roots = _runtime.Scenes.ActiveScene?.Roots;
+        return roots is null ? null : FirstWith<T>(roots);
+    }
+
+    private static SceneObject? FirstWith<T>(IReadOnlyList<SceneObject> nodes) where T : class
+    {
+        for (int i = 0; i < nodes.Count; i++)
+        {
+            var node = nodes[i];
+            if (!node.ActiveSelf) continue;
+            if (node.GetComponent<T>() is not null) return node;
+            if (FirstWith<T>(node.Children) is { } found) return found;
+        }
+        return null;
+    }
 
     /// <summary>The on-screen control showing the key cap of <paramref name="control"/>, if one is live.</summary>
     public InteractiveWidget? Control(DesktopControl control)

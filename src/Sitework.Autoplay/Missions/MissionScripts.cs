@@ -14,6 +14,7 @@ public static class MissionScripts
 
     public static DemoScript? For(string scene, ProgressStore store) => scene switch
     {
+        "Level3" => Level3.Script(),
         _ => null,
     };
 

@@ -42,11 +42,11 @@ internal sealed class KeyboardDriver
     public bool Towards(DemoContext demo, VehiclePhysics vehicle, Vector3 point, float within, bool stopThere, float cruise)
     {
         var transform = vehicle.Transform;
-        var position = Flat(transform.Position);
-        var forward = Vector2.Normalize(Flat(transform.Forward) + new Vector2(0f, 1e-6f));
-        var toPoint = Flat(point) - position;
+        var position = Bearing.Flat(transform.Position);
+        var forward = Vector2.Normalize(Bearing.Flat(transform.Forward) + new Vector2(0f, 1e-6f));
+        var toPoint = Bearing.Flat(point) - position;
         float distance = toPoint.Length();
-        float error = SignedAngle(forward, toPoint);
+        float error = Bearing.Turn(forward, toPoint);
         float speed = vehicle.ForwardSpeed;
         double now = demo.Now;
 
@@ -161,13 +161,4 @@ internal sealed class KeyboardDriver
     private static float TurningRadius(VehiclePhysics vehicle) =>
         MathF.Max(vehicle.Wheelbase, 1f) / MathF.Tan(MathF.Max(vehicle.MaxSteerAngle, 5f) * MathF.PI / 180f);
 
-    /// <summary>Degrees from <paramref name="from"/> to <paramref name="to"/> seen from above; positive to the right.</summary>
-    private static float SignedAngle(Vector2 from, Vector2 to)
-    {
-        float cross = from.Y * to.X - from.X * to.Y;
-        float dot = Vector2.Dot(from, to);
-        return MathF.Atan2(cross, dot) * 180f / MathF.PI;
-    }
-
-    private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Sitework.Autoplay;
 using Sitework.Desktop.CommandLine;
 using Sitework.Game.Vehicles.KeyboardControls;
 
@@ -9,12 +10,13 @@ internal static class HeadlessLoop
 {
     public const float FrameSeconds = 1f / 60f;
 
-    public static void Run(GameSession session, DesktopOptions options, FrameBench? bench)
+    public static void Run(GameSession session, DesktopOptions options, FrameBench? bench, DemoPlayer? demo)
     {
         var runtime = session.Runtime;
         if (options.ScreenshotPath is not null) session.Log.Write("--screenshot needs a window; no picture in headless mode");
         for (long frame = 0; options.Frames is not { } limit || frame < limit; frame++)
         {
+            if (demo?.Frame(runtime) == true) break;
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             KeyboardControlMapper.Update(runtime);

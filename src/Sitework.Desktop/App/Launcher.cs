@@ -1,3 +1,4 @@
+using Sitework.Autoplay;
 using Sitework.Desktop.CommandLine;
 using Sitework.Engine.Core;
 
@@ -13,20 +14,22 @@ internal static class Launcher
     {
         GameSession? session = null;
         var bench = options.Bench ? new FrameBench(options.Frames ?? 4096) : null;
+        var demo = options.Autoplay ? new DemoPlayer(options.TimeoutSeconds) : null;
         try
         {
             if (options.Headless)
             {
                 session = GameSession.Open(options, catalogue, devices: null);
-                HeadlessLoop.Run(session, options, bench);
+                HeadlessLoop.Run(session, options, bench, demo);
             }
             else
             {
-                WindowLoop.Run(options, catalogue, bench, opened => session = opened);
+                WindowLoop.Run(options, catalogue, bench, demo, opened => session = opened);
             }
             if (bench is not null)
                 foreach (string line in bench.Report()) Console.WriteLine(line);
-            return ExitCode.Normal;
+            if (demo is { Result: DemoResult.Playing }) session?.Log.Write("autoplay: the frames ran out before the mission ended");
+            return demo?.ExitCode ?? ExitCode.Normal;
         }
         catch (Exception error)
         {

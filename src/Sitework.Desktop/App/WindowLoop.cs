@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
+using Sitework.Autoplay;
 using Sitework.Content.Sounds;
 using Sitework.Desktop.Audio;
 using Sitework.Desktop.CommandLine;
@@ -29,7 +30,7 @@ internal static class WindowLoop
     private const float FirstFrameSeconds = 1f / 60f;
     private const float LongestFrameSeconds = 0.25f;
 
-    public static void Run(DesktopOptions options, SceneCatalogue catalogue, FrameBench? bench, Action<GameSession> opened)
+    public static void Run(DesktopOptions options, SceneCatalogue catalogue, FrameBench? bench, DemoPlayer? demo, Action<GameSession> opened)
     {
         using var window = new GameWindow();
         var shake = new ScreenShake();
@@ -50,7 +51,7 @@ internal static class WindowLoop
 
         for (long frame = 0; !window.CloseRequested && !bridge.QuitRequested; frame++)
         {
-            bool last = options.Frames is { } limit && frame + 1 >= limit;
+            bool last = (options.Frames is { } limit && frame + 1 >= limit) || demo?.Frame(runtime) == true;
             float seconds = frame == 0 ? FirstFrameSeconds : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestFrameSeconds);
             bool capture = HandleWindowKeys();
 
