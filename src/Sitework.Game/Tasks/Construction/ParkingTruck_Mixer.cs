@@ -1,5 +1,4 @@
 using System.Collections;
-using Sitework.Engine.Animation;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;

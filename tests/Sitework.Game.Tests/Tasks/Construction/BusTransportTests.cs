@@ -1,6 +1,7 @@
 using System.Numerics;
+using Sitework.Engine;
 using Sitework.Engine.Animation;
-using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
 using Sitework.Game.Tasks.Construction;
 using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;
 
@@ -168,13 +169,12 @@ public class BusTransportTests
     [Fact]
     public void A_route_marker_goes_one_second_after_the_bus_touches_it_even_if_the_bus_drives_on()
     {
-        SceneObject marker = null!, markerGroup = null!;
         using var r = new BusRig();
         // Markers hang under a tagged group; the group's tag is what counts.
-        markerGroup = r.S.Host.Scene.Create("Route", "Destination_Helper");
-        marker = markerGroup.CreateChild("Marker 1");
+        var markerGroup = r.S.Host.Scene.Create("Route", "Destination_Helper");
+        var marker = markerGroup.CreateChild("Marker 1");
         marker.Transform.Position = new Vector3(0f, 1f, 30f);
-        var box = marker.AddComponent<Sitework.Engine.Physics.BoxCollider>();
+        var box = marker.AddComponent<BoxCollider>();
         box.IsTrigger = true;
         r.S.Frames(1);
 
@@ -194,7 +194,7 @@ public class BusTransportTests
         {
             var bus = Machine(scene, "Bus", "Pickup Bus", at: BusRig.PickUpAt);
             bus.AddComponent<Parking_BusDetector>().gsh = MissionKit.Controller(scene);
-            Spot(scene, "Parking Spot", BusRig.PickUpAt, new("plain", Sitework.Engine.Colour.White));
+            Spot(scene, "Parking Spot", BusRig.PickUpAt, new("plain", Colour.White));
         });
         s.Seconds(3f);
 

@@ -1,3 +1,5 @@
+using Sitework.Game.Tasks.Construction;
+
 namespace Sitework.Game.Tests.Tasks.Construction;
 
 public class CraneBuildingTests
@@ -92,7 +94,7 @@ public class CraneBuildingTests
     public void Rubbish_bins_go_to_their_places_in_turn_and_the_last_one_ends_the_city_clean_up()
     {
         using var r = new CraneRig("Level11");
-        var arrow = r.Hook.GetComponent<Sitework.Game.Tasks.Construction.HandDetected_JumperCables>()!.hintArrow!;
+        var arrow = r.Hook.GetComponent<HandDetected_JumperCables>()!.hintArrow!;
 
         r.Touch(CraneRig.GroundPanelAt);
         Assert.True(arrow.ActiveSelf);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sitework.Engine.Core;
-using Sitework.Engine.Physics;
 using Sitework.Game.Mission;
 using Sitework.Game.Tasks.Construction;
 using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;

@@ -3,6 +3,7 @@ using Sitework.Engine;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
 using Sitework.Engine.Rendering;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Mission;
@@ -48,7 +49,7 @@ internal sealed class MixerRig : IDisposable
             Route = Hidden(scene.Create("Route", "Destination_Helper"));
             RouteMarker = Route.CreateChild("Route Marker");
             RouteMarker.Transform.Position = new Vector3(0f, 1f, 30f);
-            var markerBox = RouteMarker.AddComponent<Sitework.Engine.Physics.BoxCollider>();
+            var markerBox = RouteMarker.AddComponent<BoxCollider>();
             markerBox.IsTrigger = true;
             var place = scene.Create("Spawn Here");
             place.Transform.Position = PumpPlace;

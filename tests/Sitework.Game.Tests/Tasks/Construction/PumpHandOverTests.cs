@@ -1,3 +1,4 @@
+using Sitework.Game.Tasks.Construction;
 using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;
 
 namespace Sitework.Game.Tests.Tasks.Construction;
@@ -106,7 +107,7 @@ public class PumpHandOverTests
         using var s = new ConstructionScene("Level2", scene =>
         {
             var truck = Machine(scene, "Mixer Truck", "Mixer Truck");
-            truck.AddComponent<Sitework.Game.Tasks.Construction.DumpingForStation_Mixer>().pumpAndMixerSlider = true;
+            truck.AddComponent<DumpingForStation_Mixer>().pumpAndMixerSlider = true;
         });
         s.Frames(5);
 
