@@ -13,9 +13,11 @@ public static class GameBuild
 {
     public const int MissionCount = 15;
 
+    // The packaged sprites the game loads by path, registered once per run.
+    static GameBuild() => AgeBadgeSprites.RegisterAll();
+
     public static SceneCatalogue CreateCatalogue()
     {
-        AgeBadgeSprites.RegisterAll();
         var catalogue = new SceneCatalogue()
             .Add(HealthScene.Name, HealthScene.Build)
             .Add(LoadSceneScreen.Name, LoadSceneScreen.Build)
@@ -24,7 +26,7 @@ public static class GameBuild
             .Add(LoadingPicturesScene.Name, LoadingPicturesScene.Build);
         // Placeholders until the mission scenes are built.
         for (int mission = 1; mission <= MissionCount; mission++)
-            catalogue.Add("Level" + mission, MissionPlaceholderScene.For(mission));
+            catalogue.Add("Level" + mission, mission == 1 ? Level1Scene.Build : MissionPlaceholderScene.For(mission));
         return catalogue
             .Add(ShowroomScene.Name, ShowroomScene.Build)
             .Add(ShowroomProbeScene.Name, ShowroomProbeScene.Build);

@@ -52,7 +52,7 @@ internal static class MachineArt
     {
         Chassis(pen, paint, -0.82f, 0.8f);
         Cab(pen, paint, 0.4f, 0.8f, -0.8f);
-        pen.Draw(Shape.Ellipse(P(-0.26f, -0.74f), P(0.56f, 0.17f)), paint.Load);
+        pen.Draw(Shape.Ellipse(P(-0.26f, -0.76f), P(0.5f, 0.1f)), paint.Load);
         pen.Draw(Shape.Polygon(P(-0.84f, -0.34f), P(0.34f, -0.34f), P(0.38f, -0.74f), P(-0.9f, -0.74f)), paint.Trim);
         pen.Draw(Shape.Box(P(-0.92f, -0.78f), P(0.4f, -0.7f), 0.03f), paint.Body);
         for (int i = 0; i < 3; i++) pen.Draw(Shape.Box(P(-0.7f + i * 0.34f, -0.66f), P(-0.66f + i * 0.34f, -0.4f)), paint.Body);

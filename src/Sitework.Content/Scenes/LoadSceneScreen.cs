@@ -32,10 +32,9 @@ public static class LoadSceneScreen
         SceneServices.AddPlainCamera(scene, UiPalette.Slate);
         var canvas = UiPanels.Canvas(scene, "Canvas");
         canvas.Stretch("Background").Picture(MenuPictures.WorldFull(1), blocksPointers: true);
-        canvas.Stretch("Background Dim").Fill(new Colour(0.05f, 0.08f, 0.12f, 0.25f), blocksPointers: false);
-        UiLogo.Add(canvas, "Logo", UiLayout.Top, new Vector2(0f, -110f), 900f);
+                UiLogo.Add(canvas, "Logo", UiLayout.Top, new Vector2(0f, -110f), 900f);
 
-        var panel = canvas.Card(PanelName, UiLayout.Bottom, new Vector2(0f, 70f), new Vector2(1500f, 330f), UiPalette.Slate.WithAlpha(0.94f), 36f).Hidden();
+        var panel = canvas.Card(PanelName, UiLayout.Bottom, new Vector2(0f, 70f), new Vector2(1500f, 330f), UiPalette.Slate, 36f).Hidden();
         BuildPanel(panel);
 
         scene.Create("Menu Loader").AddComponent<LoadScene>().LoadingPanel = panel;

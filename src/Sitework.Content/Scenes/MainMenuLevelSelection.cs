@@ -71,10 +71,10 @@ internal static class MainMenuLevelSelection
         picture.Area("World Number", UiLayout.TopLeft, new Vector2(14f, -14f), new Vector2(84f, 84f)).Fill(UiPalette.Yellow, 42f, blocksPointers: false);
         picture.Label("World Number Text", world.ToString(), UiLayout.TopLeft, new Vector2(14f, -14f), new Vector2(84f, 84f), 56f, UiPalette.Ink);
 
-        card.Label("World Name", MainMenuMissions.WorldNames[world - 1], UiLayout.Top, new Vector2(0f, -322f), new Vector2(500f, 80f), 60f, UiPalette.Ink);
+        card.Label("World Name", MainMenuMissions.WorldNames[world - 1], UiLayout.Top, new Vector2(0f, -314f), new Vector2(500f, 76f), 58f, UiPalette.Ink);
         var (first, last) = MainMenuMissions.WorldMissions[world - 1];
-        card.Icon("World Flag", Icons.Flag, UiLayout.Top, new Vector2(-110f, -420f), 52f, UiPalette.Orange);
-        card.Label("World Missions", $"第 {first}–{last} 关", UiLayout.Top, new Vector2(30f, -412f), new Vector2(260f, 70f), 42f, UiPalette.InkSoft);
+        card.Icon("World Flag", Icons.Flag, UiLayout.Top, new Vector2(-100f, -396f), 46f, UiPalette.Orange);
+        card.Label("World Missions", $"第 {first}–{last} 关", UiLayout.Top, new Vector2(24f, -390f), new Vector2(240f, 58f), 38f, UiPalette.InkSoft);
         card.Area("World Play", UiLayout.Bottom, new Vector2(0f, 26f), new Vector2(200f, 64f)).Fill(UiPalette.Yellow, 32f, blocksPointers: false);
         card.Icon("World Play Icon", Icons.Play, UiLayout.Bottom, new Vector2(0f, 30f), 56f, UiPalette.Ink);
 
@@ -83,7 +83,8 @@ internal static class MainMenuLevelSelection
             var cover = card.Stretch(WorldLockName(world));
             cover.Fill(UiPalette.Cover, 32f);
             cover.AddComponent<Button>().OnClick.Add(() => menu.ClickModeLock(world));
-            AddLockMarks(cover, 150f);
+            // Over the picture, so the world's name stays readable below.
+            AddLockMarks(cover.Area("World Lock Marks", UiLayout.Top, new Vector2(0f, -18f), new Vector2(504f, 284f)), 130f);
             if (world == 2) menu.LinkTwoCitiesLock = cover;
             else menu.DisasterReliefLock = cover;
         }
@@ -100,13 +101,13 @@ internal static class MainMenuLevelSelection
         return full;
     }
 
-    /// <summary>A lock and "watch a video to unlock" on a cover.</summary>
-    public static void AddLockMarks(SceneObject cover, float lockSize)
+    /// <summary>A lock and "watch a video to unlock" in the middle of <paramref name="area"/>.</summary>
+    public static void AddLockMarks(SceneObject area, float lockSize)
     {
-        cover.Icon("Lock Icon", Icons.Lock, UiLayout.Centre, new Vector2(0f, lockSize * 0.3f), lockSize, Colour.White);
-        var tag = cover.Area("Lock Tag", UiLayout.Centre, new Vector2(0f, -lockSize * 0.55f), new Vector2(lockSize * 2.4f, lockSize * 0.5f));
-        tag.Fill(UiPalette.Purple, lockSize * 0.25f, blocksPointers: false);
-        tag.Icon("Lock Tag Icon", Icons.Video, UiLayout.Left, new Vector2(lockSize * 0.12f, 0f), lockSize * 0.36f, Colour.White);
-        tag.Stretch("Lock Tag Text", new Vector4(lockSize * 0.55f, 0f, lockSize * 0.1f, 0f)).Label(LockCaption, lockSize * 0.2f, Colour.White);
+        area.Icon("Lock Icon", Icons.Lock, UiLayout.Centre, new Vector2(0f, lockSize * 0.3f), lockSize, Colour.White);
+        var tag = area.Area("Lock Tag", UiLayout.Centre, new Vector2(0f, -lockSize * 0.55f), new Vector2(300f, 62f));
+        tag.Fill(UiPalette.Purple, 31f, blocksPointers: false);
+        tag.Icon("Lock Tag Icon", Icons.Video, UiLayout.Left, new Vector2(16f, 0f), 44f, Colour.White);
+        tag.Stretch("Lock Tag Text", new Vector4(66f, 0f, 12f, 0f)).Label(LockCaption, 34f, Colour.White);
     }
 }

@@ -24,7 +24,7 @@ internal static class MainMenuMainScreen
         menu.main_menu_screen = screen;
 
         AddBackground(screen);
-        var gear = screen.Icon("Title Gear", Icons.Gear, UiLayout.Top, new Vector2(-470f, -70f), 220f, UiPalette.Orange.WithAlpha(0.9f));
+        var gear = screen.Icon("Title Gear", Icons.Gear, UiLayout.Top, new Vector2(-500f, -330f), 200f, UiPalette.Orange);
         gear.SceneObject.AddComponent<IconRotater>();
         UiLogo.Add(screen, "Logo", UiLayout.Top, new Vector2(0f, -120f), 980f);
         screen.AddButton(PlayButtonName, UiLayout.Bottom, new Vector2(0f, 190f), new Vector2(600f, 170f),
@@ -40,7 +40,7 @@ internal static class MainMenuMainScreen
     private static void AddBackground(SceneObject screen)
     {
         var background = screen.Stretch("Background");
-        background.Fill(new Colour(1f, 1f, 1f, 0.42f), blocksPointers: false);
+        background.Fill(new Colour(1f, 1f, 1f, 0.3f), blocksPointers: false);
         var gradient = background.AddComponent<GradientEffect>();
         gradient.SetColour(GradientCorner.TopLeft, Colour.FromHex(0xF7B814));
         gradient.SetColour(GradientCorner.TopRight, Colour.FromHex(0xF26B1D));

@@ -69,7 +69,7 @@ internal static class MainMenuMissionCards
             card.AddButton(PartButtonName(mission, 1), UiLayout.Bottom, at - new Vector2(96f, 0f), half, style, Icons.Play, "1", () => play(1));
             card.AddButton(PartButtonName(mission, 2), UiLayout.Bottom, partTwoAt, half, style, Icons.Play, "2", () => play(2));
             var partCover = card.Area(PartTwoCoverName(mission), UiLayout.Bottom, partTwoAt, half);
-            partCover.Fill(UiPalette.Cover, 26f);
+            partCover.Fill(UiPalette.Cover with { A = 0.92f }, 26f);
             partCover.AddComponent<Button>().OnClick.Add(menu.ClickLevelLock);
             partCover.Icon("Lock Icon", Icons.Lock, UiLayout.Centre, Vector2.Zero, 60f, Colour.White);
             if (mission == 1) menu.level1Part2 = partCover;
@@ -79,7 +79,7 @@ internal static class MainMenuMissionCards
         var cover = card.Stretch(CoverName(mission));
         cover.Fill(UiPalette.Cover, 28f);
         cover.AddComponent<Button>().OnClick.Add(menu.ClickLevelLock);
-        MainMenuLevelSelection.AddLockMarks(cover, 110f);
+        MainMenuLevelSelection.AddLockMarks(cover.Area("Mission Lock Marks", UiLayout.Top, new Vector2(0f, -14f), new Vector2(382f, 215f)), 100f);
         menu.level.Add(cover);
     }
 }

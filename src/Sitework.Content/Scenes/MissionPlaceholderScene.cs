@@ -16,9 +16,9 @@ public static class MissionPlaceholderScene
     public const string BackButtonName = "Back To Menu Button";
     public const string Notice = "任务场景制作中";
 
-    public static Action<Scene> For(int mission) => scene => Build(scene, "Level" + mission);
+    public static Action<Scene> For(int mission) => scene => Build(scene, "Level " + mission);
 
-    private static void Build(Scene scene, string name)
+    private static void Build(Scene scene, string title)
     {
         var sun = scene.Create("Sun");
         sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
@@ -26,12 +26,12 @@ public static class MissionPlaceholderScene
         scene.Create("Atmosphere").AddComponent<Atmosphere>();
         scene.Part("Ground", Primitives.Plane, new Material("Ground", Colour.FromHex(0xC9A36A)), Vector3.Zero, new Vector3(400f, 1f, 400f));
         var camera = scene.Create("Main Camera");
-        camera.Transform.LocalPosition = new Vector3(0f, 6f, -12f);
-        camera.Transform.LookAt(Vector3.Zero);
+        camera.Transform.LocalPosition = new Vector3(0f, 3f, -12f);
+        camera.Transform.LookAt(new Vector3(0f, 1f, 10f));
         camera.AddComponent<Camera>();
 
         var canvas = UiPanels.Canvas(scene, "Canvas");
-        canvas.Title("Level Title", name, UiLayout.Top, new Vector2(0f, -120f), new Vector2(1000f, 160f), 120f, Colour.White);
+        canvas.Title("Level Title", title, UiLayout.Top, new Vector2(0f, -120f), new Vector2(1000f, 160f), 120f, Colour.White);
         canvas.Label("Level Notice", Notice, UiLayout.Top, new Vector2(0f, -280f), new Vector2(1000f, 80f), 52f, UiPalette.Cream);
         var loader = scene.Create("Level Loader").AddComponent<LevelLoader>();
         var back = canvas.AddButton(BackButtonName, UiLayout.TopLeft, new Vector2(40f, -40f), new Vector2(250f, 110f),

@@ -17,7 +17,7 @@ public static class UiLogo
         var logo = parent.Area(name, anchor, offset, new Vector2(width, height));
         logo.Band(name + " Plate Shadow", new Vector2(0.02f, 0.16f), new Vector2(1f, 0.86f)).Fill(new Colour(0f, 0f, 0f, 0.35f), height * 0.16f, blocksPointers: false);
         logo.Band(name + " Plate", new Vector2(0f, 0.2f), new Vector2(0.98f, 0.9f)).Fill(UiPalette.Yellow, height * 0.16f, blocksPointers: false);
-        logo.Band(name + " Stripe", new Vector2(0.04f, 0.24f), new Vector2(0.94f, 0.3f)).Fill(UiPalette.Ink.WithAlpha(0.85f), 4f, blocksPointers: false);
+        logo.Band(name + " Stripe", new Vector2(0.05f, 0.25f), new Vector2(0.93f, 0.31f)).Picture(UiPatterns.Hazard);
         logo.Band(name + " Chinese", new Vector2(0f, 0.32f), new Vector2(0.98f, 0.9f)).Label(GameTitle, height * 0.48f, UiPalette.Ink);
         var latin = logo.Band(name + " Latin", new Vector2(0f, -0.06f), new Vector2(0.98f, 0.2f));
         latin.Label(LatinTitle, height * 0.2f, Colour.White);
