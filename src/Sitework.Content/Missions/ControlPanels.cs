@@ -59,6 +59,17 @@ public sealed class ControlPanels
         return button;
     }
 
+    /// <summary>A round button whose whole face is <paramref name="picture"/> (for buttons whose picture the game swaps, like the tipper's).</summary>
+    public Button AddPictureButton(SceneObject panel, string name, Sprite picture, Action onClick, DesktopControl key,
+        Vector2 anchor, Vector2 offset, float size = RoundButton)
+    {
+        var style = new ButtonStyle(Colour.White, Colour.White, size * 0.5f, 0f);
+        var button = panel.AddButton(name, anchor, offset, new Vector2(size), style, null, null, onClick);
+        button.SceneObject.GetComponent<Image>()!.Sprite = picture;
+        KeyCaps.Add(button.SceneObject, key);
+        return button;
+    }
+
     /// <summary>A round button held down while touched (the pump's send button and the like).</summary>
     public Button AddHoldButton(SceneObject panel, string name, Sprite icon, Action down, Action up, DesktopControl key,
         Vector2 anchor, Vector2 offset) =>

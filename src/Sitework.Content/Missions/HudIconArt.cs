@@ -48,6 +48,10 @@ internal static class HudIconArt
         return cab.Union(chassis).Union(bed).Union(wheels).Union(sand);
     }
 
+    public static Shape ArrowUp() => Shape.Polyline(0.12f, P(0.18f, 0.62f), P(0.5f, 0.28f), P(0.82f, 0.62f));
+
+    public static Shape ArrowDown() => Shape.Polyline(0.12f, P(0.18f, 0.38f), P(0.5f, 0.72f), P(0.82f, 0.38f));
+
     /// <summary>A camera with a curved arrow: change camera.</summary>
     public static Shape Camera()
     {

@@ -15,6 +15,7 @@ namespace Sitework.Content.Missions;
 public sealed class ParkingSpot
 {
     public const float CentreColumn = 2.4f;
+    public const float ColumnHeight = 1.4f;
     private const float SurfaceThickness = 0.04f;
     private const float MarkerHeight = 5f;
 
@@ -38,8 +39,9 @@ public sealed class ParkingSpot
         var surface = new MeshBuilder().AddBox(Vector3.Zero, new Vector3(size.X, SurfaceThickness, size.Y)).Build(spotName + " Surface");
         spot.AddComponent<MeshRenderer>().Show(surface, SitePaint.SpotWaiting);
         var volume = spot.AddComponent<BoxCollider>();
-        volume.Size = new Vector3(CentreColumn, 4f, CentreColumn);
-        volume.Center = new Vector3(0f, 2f, 0f);
+        // Low enough that only a machine's body reaches it, not the volumes it carries higher up.
+        volume.Size = new Vector3(CentreColumn, ColumnHeight, CentreColumn);
+        volume.Center = new Vector3(0f, ColumnHeight * 0.5f, 0f);
         volume.IsTrigger = true;
 
         AddGoalMarker(spot);

@@ -1,0 +1,189 @@
+using System.Numerics;
+using Sitework.Content.Missions;
+using Sitework.Content.Prefabs;
+using Sitework.Content.Ui;
+using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
+using Sitework.Engine.Rendering;
+using Sitework.Game.Tasks.Earthworks;
+using Sitework.Game.Vehicles.KeyboardControls;
+using static Sitework.Content.Scenes.Level1Layout;
+
+namespace Sitework.Content.Scenes;
+
+/// <summary>
+/// Mission 1's machines and what they work with: the dump truck with its parking task and
+/// driving panel, the excavator with its digging panel, the sand pile, the loading spot by the
+/// excavator and the tipping spot at the mixing area, the heap the tipper leaves, and the
+/// cameras of each step. Everything is wired into the controller, the hub and the tasks here.
+/// </summary>
+internal sealed class Level1Machines
+{
+    public const string SandPileName = "Sand Pile";
+    public const string SandHeapName = "Sand Heap";
+    public const string LoadingGroupName = "Loading Spot Group";
+    public const string TippingGroupName = "Tipping Spot Group";
+    public const string TipperButtonName = "Tipper Button";
+    public const string DumperPanelName = "Dumper Controls";
+    public const string ExcavatorPanelsName = "Excavator Controls";
+    public const string ExcavatorDrivePanelName = "Excavator Drive Controls";
+    public const string ExcavatorDigPanelName = "Excavator Dig Controls";
+
+    /// <summary>Degrees per frame of the turntable, boom and fore-arm, and of the bucket.</summary>
+    public const float ArmStep = 0.6f, BucketStep = 1.2f;
+
+    public Level1Machines(MissionScene mission)
+    {
+        var scene = mission.Scene;
+        Truck = DumpTruck.Build(scene, TruckStart, 0f);
+        Excavator = Excavator.Build(scene, Level1Layout.Excavator, 0f);
+        // The excavator only digs here: frozen, its arm can reach into the ground without lifting it.
+        Excavator.Body.IsKinematic = true;
+        Excavator.Driving.Enabled = false;
+
+        Pile = AddPile(scene);
+        Heap = scene.Create(SandHeapName);
+        Heap.AddComponent<MeshRenderer>().Show(DumpTruckShapes.GroundHeap, SitePaint.Sand);
+        Heap.SetActive(false);
+
+        LoadingGroup = scene.Create(LoadingGroupName);
+        LoadingSpot = mission.AddParkingSpot("Parking Spot", Level1Layout.LoadingSpot, 0f, new Vector2(4.2f, 9.6f), LoadingGroup);
+        TippingGroup = scene.Create(TippingGroupName);
+        TippingSpot = mission.AddParkingSpot("Parking Spot Final", Level1Layout.TippingSpot, TippingYaw, new Vector2(4.2f, 9.6f), TippingGroup);
+        TippingGroup.SetActive(false);
+
+        LoadingCamera = mission.AddCamera("Loading Camera", new Vector3(-31f, 12.5f, 24f), new Vector3(-16f, 1.5f, 39f));
+        LoadedCamera = mission.AddCamera("Loaded Truck Camera", new Vector3(-2f, 6f, 27f), new Vector3(-13f, 2f, 37f));
+        PartOneEndCamera = mission.AddCamera("Part One End Camera", new Vector3(-1f, 9f, 52f), new Vector3(-14f, 1.5f, 37f));
+        PartTwoEndCamera = mission.AddCamera("Part Two End Camera", new Vector3(10f, 7f, 34f), new Vector3(19f, 1f, 18f));
+
+        AddPanels(mission);
+        Wire(mission);
+    }
+
+    public DumpTruck Truck { get; }
+    public Excavator Excavator { get; }
+    public SceneObject Pile { get; }
+    public SceneObject Heap { get; }
+    public SceneObject LoadingGroup { get; }
+    public ParkingSpot LoadingSpot { get; }
+    public SceneObject TippingGroup { get; }
+    public ParkingSpot TippingSpot { get; }
+    public SceneObject LoadingCamera { get; }
+    public SceneObject LoadedCamera { get; }
+    public SceneObject PartOneEndCamera { get; }
+    public SceneObject PartTwoEndCamera { get; }
+    public Parking_Truck Parking { get; private set; } = null!;
+    public SceneObject DumperPanel { get; private set; } = null!;
+    public SceneObject ExcavatorPanels { get; private set; } = null!;
+    public SceneObject ExcavatorDrivePanel { get; private set; } = null!;
+    public SceneObject ExcavatorDigPanel { get; private set; } = null!;
+    public SceneObject TipperButton { get; private set; } = null!;
+
+    private static SceneObject AddPile(Scene scene)
+    {
+        var pile = scene.Create(SandPileName);
+        pile.Transform.Position = SandPile;
+        pile.Transform.LocalScale = new Vector3(4.6f, 2.4f, 4.6f);
+        var heap = new MeshBuilder()
+            .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0f, 0.1f, 0f), new Vector3(1.3f, 1.4f, 1.2f)))
+            .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0.25f, 0.25f, 0.2f), new Vector3(0.8f, 1.1f, 0.8f)))
+            .Build("Sand Pile");
+        pile.AddComponent<MeshRenderer>().Show(heap, SitePaint.Sand);
+        var volume = pile.AddComponent<BoxCollider>();
+        volume.Size = new Vector3(1.2f, 1f, 1.2f);
+        volume.Center = new Vector3(0f, 0.4f, 0f);
+        volume.IsTrigger = true;
+        return pile;
+    }
+
+    private void AddPanels(MissionScene mission)
+    {
+        var controls = mission.Hud.Controls;
+        DumperPanel = controls.AddPanel(DumperPanelName, visible: true);
+        controls.AddDriving(DumperPanel, Truck.Driving);
+        var tipper = controls.AddPictureButton(DumperPanel, TipperButtonName, HudIcons.TipperButtonDown, mission.Hub.dumperTruck_Controller,
+            DesktopControl.Work, UiLayout.BottomRight, new Vector2(-60f, 500f), 190f);
+        tipper.Interactable = false;
+        TipperButton = tipper.SceneObject;
+
+        ExcavatorPanels = controls.AddPanel(ExcavatorPanelsName, visible: false);
+        ExcavatorDrivePanel = controls.AddPanel(ExcavatorDrivePanelName, visible: false, ExcavatorPanels);
+        controls.AddDriving(ExcavatorDrivePanel, Excavator.Driving);
+        ExcavatorDigPanel = controls.AddPanel(ExcavatorDigPanelName, visible: false, ExcavatorPanels);
+        var (h, v) = controls.AddSticks(ExcavatorDigPanel, "Stick H", "Stick V");
+        mission.Hub.simpleJoystick_Horizontal = h;
+        mission.Hub.simpleJoystick_Vertical = v;
+    }
+
+    private void Wire(MissionScene mission)
+    {
+        var hub = mission.Hub;
+        hub.using_dumper_truck = true;
+        hub.dumperTruck_WithAnimatorController = Truck.Object;
+        hub.dumper_Camera = Truck.TipperCamera;
+        hub.dust_particle_emitter = Truck.Dust;
+        hub.sand_in_dumper = Truck.SandLoad;
+        hub.sand_on_place = Heap;
+        hub.sandFloor_SpawnArea = Truck.HeapSpot;
+        hub.tarParticles = Truck.TarStream;
+        hub.dumperButton = TipperButton;
+        hub.dumper_down = HudIcons.TipperButtonDown;
+        hub.dumper_up = HudIcons.TipperButtonUp;
+        hub.levelComplete_DumpTruck = true;
+        hub.levelCompleteCamera = PartTwoEndCamera;
+        hub.escavatorBody = Excavator.Turntable;
+        hub.escavatorArm = Excavator.Boom;
+        hub.escavatorForeArm = Excavator.ForeArm;
+        hub.escavatorHand = Excavator.Bucket;
+        hub.escavator_escavateCamera = Excavator.DiggingCamera;
+        hub.rotationValue = ArmStep;
+        hub.rotationValueArm = BucketStep;
+
+        var switcher = mission.Switcher;
+        switcher.dumperMovementControls = DumperPanel;
+        switcher.escavatorMovementControls = ExcavatorDrivePanel;
+        switcher.escavatorEscavatingControls = ExcavatorDigPanel;
+
+        var controller = mission.Controller;
+        controller.escavatorMovementControls = ExcavatorDrivePanel;
+        controller.escavatorEscavateControls = ExcavatorDigPanel;
+        controller.escavatorObject = Excavator.Object;
+        controller.truck = Truck.Object;
+        controller.mudOnTruck = Truck.SandLoad;
+        controller.parkingSpot_withEscavator = LoadingGroup;
+        controller.escavatorSand = Pile;
+        mission.SetCameraSlots(Truck.CabCamera, Truck.HighCamera);
+        controller.main_camera_temp = LoadingCamera;
+        controller.second_camera_temp = Excavator.DiggingCamera;
+        controller.third_camera_temp = Excavator.CabCamera;
+        controller.second_camera_temp2 = LoadedCamera;
+        controller.third_camera_temp2 = Truck.HighCamera;
+
+        Parking = Truck.Object.AddComponent<Parking_Truck>();
+        Parking.levelNumber_1 = true;
+        Parking.green = SitePaint.SpotParked;
+        Parking.red = SitePaint.SpotWaiting;
+        Parking.truckCamera = LoadingCamera;
+        Parking.dumperTipperButton = TipperButton;
+        Parking.finalParkingStuff = TippingGroup;
+        Parking.initailParking = LoadingGroup;
+        Parking.csh = switcher;
+        Parking.gsh = controller;
+        Parking.vcs = hub;
+        Parking.tds = Truck.TipperDetector;
+
+        var loading = Excavator.Loading;
+        loading.inDumpTruck = true;
+        loading.sandDumped_Tipper = Truck.SandLoad;
+        loading.sands_InDumpTruck.AddRange(Truck.PartialLoads);
+        loading.levelCompleteCamera = PartOneEndCamera;
+        loading.pt = Parking;
+        loading.gsh = controller;
+
+        var filling = Pile.AddComponent<Escavator_Hand_Sand_Detector>();
+        filling.vcs = hub;
+        filling.inHandSand = Excavator.SandInBucket;
+        filling.turn_on_hand_dumper_Script = true;
+    }
+}
