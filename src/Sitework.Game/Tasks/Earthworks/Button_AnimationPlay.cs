@@ -23,8 +23,8 @@ public sealed class Button_AnimationPlay : Component
 
     protected override void FirstRun()
     {
-        if (!WiringCheck.AllWired(this, (button, nameof(button)), (vcs, nameof(vcs)))) return;
-        if (button!.GetComponent<Animator>() is null) WiringCheck.Fail(this, $"'{button.Name}' has no animation controller");
+        if (!TaskWiring.Require(this, (button, nameof(button)), (vcs, nameof(vcs)))) return;
+        if (button!.GetComponent<Animator>() is null) TaskWiring.SwitchOff(this, $"'{button.Name}' has no animation controller");
         PressableButton.Set(this, button, false);
     }
 

@@ -18,7 +18,7 @@ public sealed class Detecting_Road_Collider_Under : Component
     public SceneObject? hintArrow2;
 
     protected override void FirstRun() =>
-        WiringCheck.AllWired(this, (finalParking, nameof(finalParking)),
+        TaskWiring.Require(this, (finalParking, nameof(finalParking)),
             (hint_1stPart, nameof(hint_1stPart)), (hint_2ndPart, nameof(hint_2ndPart)),
             (hintArrow1, nameof(hintArrow1)), (hintArrow2, nameof(hintArrow2)));
 

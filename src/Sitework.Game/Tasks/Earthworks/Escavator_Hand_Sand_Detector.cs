@@ -21,9 +21,9 @@ public sealed class Escavator_Hand_Sand_Detector : Component
 
     protected override void FirstRun()
     {
-        if (!WiringCheck.AllWired(this, (vcs, nameof(vcs)), (inHandSand, nameof(inHandSand)))) return;
+        if (!TaskWiring.Require(this, (vcs, nameof(vcs)), (inHandSand, nameof(inHandSand)))) return;
         if (turn_on_hand_dumper_Script && inHandSand!.Parent?.GetComponent<Hand_Over_Dump_Truck>() is null)
-            WiringCheck.Fail(this, $"'{nameof(inHandSand)}' is not in a bucket carrying {nameof(Hand_Over_Dump_Truck)}");
+            TaskWiring.SwitchOff(this, $"'{nameof(inHandSand)}' is not in a bucket carrying {nameof(Hand_Over_Dump_Truck)}");
     }
 
     protected override void OnTriggerStay(Collider other)

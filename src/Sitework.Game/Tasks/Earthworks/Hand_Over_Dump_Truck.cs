@@ -44,22 +44,22 @@ public sealed class Hand_Over_Dump_Truck : Component
     {
         if (SceneObject.ChildCount < 2)
         {
-            WiringCheck.Fail(this, "the bucket needs the sand in it as child 0 and the falling sand as child 1");
+            TaskWiring.SwitchOff(this, "the bucket needs the sand in it as child 0 and the falling sand as child 1");
             return;
         }
         sand_InHand = SceneObject.GetChild(0);
         sandParticles = SceneObject.GetChild(1);
 
         bool levelEnds = level9 || Scenes.ActiveSceneName == MissionScenes.Level1;
-        if (levelEnds && !WiringCheck.AllWired(this, (gsh, nameof(gsh)), (levelCompleteCamera, nameof(levelCompleteCamera)))) return;
+        if (levelEnds && !TaskWiring.Require(this, (gsh, nameof(gsh)), (levelCompleteCamera, nameof(levelCompleteCamera)))) return;
         if (level9)
         {
-            WiringCheck.AllWired(this, (mudFall, nameof(mudFall)), (mudPatch, nameof(mudPatch)));
+            TaskWiring.Require(this, (mudFall, nameof(mudFall)), (mudPatch, nameof(mudPatch)));
             return;
         }
-        if (!WiringCheck.AllWired(this, (pt, nameof(pt)), (sandDumped_Tipper, nameof(sandDumped_Tipper)))) return;
+        if (!TaskWiring.Require(this, (pt, nameof(pt)), (sandDumped_Tipper, nameof(sandDumped_Tipper)))) return;
         if (inDumpTruck && !PartialLoadsWired())
-            WiringCheck.Fail(this, $"{nameof(sands_InDumpTruck)} needs {FullTruckLoads} partial loads");
+            TaskWiring.SwitchOff(this, $"{nameof(sands_InDumpTruck)} needs {FullTruckLoads} partial loads");
     }
 
     protected override void OnTriggerStay(Collider other)

@@ -16,8 +16,8 @@ public sealed class PainterCamera_Effect : Component
 
     protected override void FirstRun()
     {
-        if (!WiringCheck.AllWired(this, (buttonAni, nameof(buttonAni)))) return;
-        if (buttonAni!.GetComponent<Animator>() is null) WiringCheck.Fail(this, $"'{buttonAni.Name}' has no animation controller");
+        if (!TaskWiring.Require(this, (buttonAni, nameof(buttonAni)))) return;
+        if (buttonAni!.GetComponent<Animator>() is null) TaskWiring.SwitchOff(this, $"'{buttonAni.Name}' has no animation controller");
     }
 
     protected override void OnTriggerEnter(Collider other)

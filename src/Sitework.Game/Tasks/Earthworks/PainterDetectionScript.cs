@@ -31,10 +31,10 @@ public sealed class PainterDetectionScript : Component
         if (paintColor_White) paintedPatch = ScenePart.Child(this, SceneObject, RoadPaintingNames.WhiteLineChild);
         if (paintColor_Yellow) paintedPatch = ScenePart.Child(this, SceneObject, RoadPaintingNames.YellowLineChild);
 
-        if (!WiringCheck.AllWired(this, (paintColor_Y, nameof(paintColor_Y)), (paintColor_W, nameof(paintColor_W)),
+        if (!TaskWiring.Require(this, (paintColor_Y, nameof(paintColor_Y)), (paintColor_W, nameof(paintColor_W)),
                 (paintedPatch, nameof(paintedPatch)))) return;
-        if (IsSpotRevealingMarker()) WiringCheck.AllWired(this, (parkingSpot, nameof(parkingSpot)));
-        if (Name == FinalSpot) WiringCheck.AllWired(this, (gsh, nameof(gsh)), (levelCompleteCamera, nameof(levelCompleteCamera)));
+        if (IsSpotRevealingMarker()) TaskWiring.Require(this, (parkingSpot, nameof(parkingSpot)));
+        if (Name == FinalSpot) TaskWiring.Require(this, (gsh, nameof(gsh)), (levelCompleteCamera, nameof(levelCompleteCamera)));
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -29,11 +29,11 @@ public sealed class RoadPainterDetector : Component
 
     protected override void FirstRun()
     {
-        if (!WiringCheck.AllWired(this, (paintColor_Y, nameof(paintColor_Y)), (paintColor_W, nameof(paintColor_W)),
+        if (!TaskWiring.Require(this, (paintColor_Y, nameof(paintColor_Y)), (paintColor_W, nameof(paintColor_W)),
                 (finalParkingSpot, nameof(finalParkingSpot)))) return;
         string scene = Scenes.ActiveSceneName;
-        if (scene == MissionScenes.Level8) WiringCheck.AllWired(this, (hint1, nameof(hint1)), (hint2, nameof(hint2)));
-        else if (scene == MissionScenes.Level14) WiringCheck.AllWired(this, (finalParkingSpot2, nameof(finalParkingSpot2)));
+        if (scene == MissionScenes.Level8) TaskWiring.Require(this, (hint1, nameof(hint1)), (hint2, nameof(hint2)));
+        else if (scene == MissionScenes.Level14) TaskWiring.Require(this, (finalParkingSpot2, nameof(finalParkingSpot2)));
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -18,7 +18,7 @@ public sealed class TarDumper_Detector : Component
     public SceneObject? arrowHint2;
 
     protected override void FirstRun() =>
-        WiringCheck.AllWired(this, (vcs, nameof(vcs)), (finalParking, nameof(finalParking)),
+        TaskWiring.Require(this, (vcs, nameof(vcs)), (finalParking, nameof(finalParking)),
             (hint_1stPart, nameof(hint_1stPart)), (hint_2ndPart, nameof(hint_2ndPart)),
             (arrowHint1, nameof(arrowHint1)), (arrowHint2, nameof(arrowHint2)));
 
