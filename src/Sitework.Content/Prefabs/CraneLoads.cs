@@ -1,0 +1,105 @@
+using System.Numerics;
+using Sitework.Content.Missions;
+using Sitework.Engine.Core;
+using Sitework.Engine.Rendering;
+
+namespace Sitework.Content.Prefabs;
+
+/// <summary>
+/// What the crane lifts: the copies that hang from the hook while carried, and the items on the
+/// ground they are picked up from. The pick-up and put-down tasks recognise them by exact name
+/// (the carried copies) and by the tag of their topmost object (the items on the ground).
+/// </summary>
+public static class CraneLoads
+{
+    public const string CarriedPanelName = "Upper Board on Hand";
+    public const string CarriedTilesName = "All Bricks Panel-On Hand";
+    public const string PanelTag = "concrete_panels";
+    public const string TilesTag = "tile_panels";
+
+    /// <summary>Height of the grab zone over an item: the hook's lowest point reaches into it from above.</summary>
+    private const float GrabZoneHeight = 3f;
+    private const float PanelSlingDrop = 0.6f;
+    private const float TileSlingDrop = 1.1f;
+    private static readonly Vector3 QuarterTurn = new(0f, 90f, 0f);
+
+    private static readonly Mesh PanelSlings = new MeshBuilder()
+        .Slings([new(-2.2f, -PanelSlingDrop, 0f), new(2.2f, -PanelSlingDrop, 0f)]).Build("Panel slings");
+
+    private static readonly Mesh TileSlings = new MeshBuilder()
+        .Slings([new(-3.1f, -TileSlingDrop, -1.9f), new(3.1f, -TileSlingDrop, -1.9f), new(3.1f, -TileSlingDrop, 1.9f), new(-3.1f, -TileSlingDrop, 1.9f)])
+        .Build("Tile slings");
+
+    /// <summary>Bottom of a carried panel below the hook block's origin.</summary>
+    public static float CarriedPanelDepth => CraneMeshes.HookTip + PanelSlingDrop + HouseMeshes.PanelHeight;
+
+    /// <summary>The wall panel hanging from the hook, broadside to the jib; hidden until picked up.</summary>
+    public static SceneObject CarriedPanel(SceneObject hook, HouseLook look)
+    {
+        var carried = Hanging(hook, CarriedPanelName, PanelSlings);
+        var panel = carried.CreateChild("Panel");
+        panel.Transform.LocalPosition = new Vector3(0f, -PanelSlingDrop - HouseMeshes.PanelHeight, 0f);
+        WallPanel(panel, look, HouseMeshes.WindowWall, HouseMeshes.WindowWallGlazing);
+        carried.TriggerVolume(new Vector3(0f, -PanelSlingDrop - HouseMeshes.PanelHeight * 0.5f, 0f),
+            new Vector3(HouseMeshes.PanelWidth, HouseMeshes.PanelHeight, HouseMeshes.PanelThickness * 2f));
+        return carried;
+    }
+
+    /// <summary>The roof tile panel hanging level from the hook; hidden until picked up.</summary>
+    public static SceneObject CarriedTiles(SceneObject hook, HouseLook look)
+    {
+        var carried = Hanging(hook, CarriedTilesName, TileSlings);
+        var tiles = carried.CreateChild("Tiles");
+        tiles.Transform.LocalPosition = new Vector3(0f, -TileSlingDrop - HouseMeshes.TileThickness * 0.5f, 0f);
+        tiles.AddComponent<MeshRenderer>().Show(HouseMeshes.TilePanel, look.Roof);
+        carried.TriggerVolume(tiles.Transform.LocalPosition, new Vector3(HouseMeshes.TileLength, HouseMeshes.TileThickness * 2f, HouseMeshes.TileDepth));
+        return carried;
+    }
+
+    /// <summary>
+    /// A wall panel standing in its storage rack, ready to be hooked: a root object tagged for the
+    /// pick-up, with a grab zone over its top edge.
+    /// </summary>
+    public static SceneObject PanelOnGround(Scene scene, string name, Vector3 position, float yaw, float standHeight, HouseLook look)
+    {
+        var item = scene.Create(name, PanelTag);
+        item.Transform.LocalPosition = position;
+        item.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
+        var panel = item.CreateChild("Panel");
+        panel.Transform.LocalPosition = new Vector3(0f, standHeight, 0f);
+        WallPanel(panel, look, HouseMeshes.WindowWall, HouseMeshes.WindowWallGlazing);
+        float top = standHeight + HouseMeshes.PanelHeight;
+        item.TriggerVolume(new Vector3(0f, top + GrabZoneHeight * 0.5f - 0.7f, 0f), new Vector3(HouseMeshes.PanelWidth + 0.4f, GrabZoneHeight, 2.2f));
+        return item;
+    }
+
+    /// <summary>A roof tile panel lying on a stand of <paramref name="standHeight"/>: a root object tagged for the pick-up.</summary>
+    public static SceneObject TilesOnGround(Scene scene, string name, Vector3 position, float yaw, float standHeight, HouseLook look)
+    {
+        var item = scene.Create(name, TilesTag);
+        item.Transform.LocalPosition = position;
+        item.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
+        var tiles = item.CreateChild("Tiles");
+        tiles.Transform.LocalPosition = new Vector3(0f, standHeight + HouseMeshes.TileThickness * 0.5f, 0f);
+        tiles.AddComponent<MeshRenderer>().Show(HouseMeshes.TilePanel, look.Roof);
+        item.TriggerVolume(new Vector3(0f, standHeight + GrabZoneHeight * 0.5f, 0f), new Vector3(HouseMeshes.TileLength + 0.4f, GrabZoneHeight, HouseMeshes.TileDepth + 0.3f));
+        return item;
+    }
+
+    /// <summary>A panel with its glazing, origin at its bottom centre.</summary>
+    public static void WallPanel(SceneObject panel, HouseLook look, Mesh wall, Mesh glazing)
+    {
+        panel.AddComponent<MeshRenderer>().Show(wall, look.Walls);
+        panel.CreateChild(panel.Name + " Glazing").AddComponent<MeshRenderer>().Show(glazing, look.Glazing);
+    }
+
+    private static SceneObject Hanging(SceneObject hook, string name, Mesh slings)
+    {
+        var carried = hook.CreateChild(name);
+        carried.Transform.LocalPosition = new Vector3(0f, -CraneMeshes.HookTip, 0f);
+        carried.Transform.LocalEulerAngles = QuarterTurn;
+        carried.AddComponent<MeshRenderer>().Show(slings, SitePaint.Merged);
+        carried.SetActive(false);
+        return carried;
+    }
+}
