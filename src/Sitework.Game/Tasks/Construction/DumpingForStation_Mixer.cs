@@ -32,8 +32,8 @@ public sealed class DumpingForStation_Mixer : Component
     {
         if (!TaskWiring.Require(this, (dumperButton, nameof(dumperButton)), (mixerSlider, nameof(mixerSlider)),
                 (pumpSlider, nameof(pumpSlider)), (parkingSpotFinal, nameof(parkingSpotFinal)))) return;
-        _truck = TaskParts.SliderOf(this, mixerSlider);
-        _pump = TaskParts.SliderOf(this, pumpSlider);
+        _truck = SceneSlider.Of(this, mixerSlider);
+        _pump = SceneSlider.Of(this, pumpSlider);
         TaskWiring.Require(this, (_truck, "a slider on mixerSlider"), (_pump, "a slider on pumpSlider"));
     }
 
@@ -41,7 +41,7 @@ public sealed class DumpingForStation_Mixer : Component
     {
         if (doneFilling || other.SceneObject.Root.Tag != PumpStationTag) return;
         pumpSlider!.SetActive(true);
-        TaskParts.SetPressable(this, dumperButton, true);
+        PressableButton.Set(this, dumperButton, true);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -49,7 +49,7 @@ public sealed class DumpingForStation_Mixer : Component
         if (doneFilling || other.SceneObject.Root.Tag != PumpStationTag) return;
         pumpSlider!.SetActive(false);
         pumpAndMixerSlider = false;
-        TaskParts.SetPressable(this, dumperButton, false);
+        PressableButton.Set(this, dumperButton, false);
     }
 
     /// <summary>Per drawn frame, not per second: the transfer does not follow the time scale.</summary>
@@ -61,7 +61,7 @@ public sealed class DumpingForStation_Mixer : Component
             _truck!.Value -= TakenPerFrame;
             _pump!.Value += GivenPerFrame;
             // Held unpressable while pouring: another press would stop the pour halfway.
-            TaskParts.SetPressable(this, dumperButton, false);
+            PressableButton.Set(this, dumperButton, false);
         }
         if (!doneFilling && _truck!.Value < TruckEmptyBelow && _pump!.Value > PumpFullAbove)
         {

@@ -47,7 +47,7 @@ public sealed class HandDetected_JumperCables : Component
     private void PickUpPanel()
     {
         onGroundPanel!.SetActive(false);
-        TaskParts.SetChildActive(this, SceneObject, CarriedPanelChild, true);
+        ScenePart.SetChildActive(this, SceneObject, CarriedPanelChild, true);
         if (Scenes.ActiveSceneName == RubbishScene)
         {
             hintArrow!.SetActive(true);
@@ -62,7 +62,7 @@ public sealed class HandDetected_JumperCables : Component
     private void PickUpTiles()
     {
         onGroundBricks?.SetActive(false);
-        TaskParts.SetChildActive(this, SceneObject, CarriedTileChild, true);
+        ScenePart.SetChildActive(this, SceneObject, CarriedTileChild, true);
         ShowArrowIfWaiting(bricksPanels1, bricksHint1);
         ShowArrowIfWaiting(bricksPanels2, bricksHint2);
     }

@@ -119,7 +119,7 @@ public sealed class HintDetected_SpawnSecond : Component
     {
         levelCompleteCamera?.SetActive(true);
         if (Scenes.ActiveSceneName == HouseScene)
-            for (int i = 0; i < ChildrenHiddenAtEnd; i++) TaskParts.SetChildActive(this, SceneObject, i, false);
+            for (int i = 0; i < ChildrenHiddenAtEnd; i++) ScenePart.SetChildActive(this, SceneObject, i, false);
         gsh!.canCraneRotate = false;
         gsh.hide_all_game_play_buttons();
         yield return Wait.ForSeconds(5f);

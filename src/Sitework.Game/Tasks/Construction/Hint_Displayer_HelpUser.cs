@@ -36,12 +36,12 @@ public sealed class Hint_Displayer_HelpUser : Component
         if (temp == OpenHelp)
         {
             Hint_dialoug?.SetActive(true);
-            TaskParts.SetFrozen(this, truck, true);
+            MachineBody.SetFrozen(this, truck, true);
         }
         else if (temp == CloseHelp)
         {
             Hint_dialoug?.SetActive(false);
-            TaskParts.SetFrozen(this, truck, false);
+            MachineBody.SetFrozen(this, truck, false);
         }
     }
 }

@@ -55,7 +55,7 @@ public sealed class ParkingTruck_Mixer : Component
                 (parkingSpot, nameof(parkingSpot)), (destinationHelper, nameof(destinationHelper)),
                 (concreteSolution_Slider, nameof(concreteSolution_Slider)), (pumperMachineryCamera, nameof(pumperMachineryCamera)),
                 (mixerPumpButton, nameof(mixerPumpButton)), (mixerBelt, nameof(mixerBelt)), (parkingSpotFinal, nameof(parkingSpotFinal)))) return;
-        _gauge = TaskParts.SliderOf(this, concreteMixerSlider);
+        _gauge = SceneSlider.Of(this, concreteMixerSlider);
         TaskWiring.Require(this, (_gauge, "a slider on concreteMixerSlider"));
     }
 
@@ -73,8 +73,8 @@ public sealed class ParkingTruck_Mixer : Component
 
     private void ShowFilling(SceneObject spot, bool filling)
     {
-        TaskParts.SetMaterial(this, spot, filling ? green : red);
-        TaskParts.SetChildActive(this, spot, SpotNames.GoalMarkerChild, !filling);
+        SceneSurface.SetMaterial(this, spot, filling ? green : red);
+        ScenePart.SetChildActive(this, spot, SpotNames.GoalMarkerChild, !filling);
         concreteMixture!.SetActive(filling);
         concreteMixerSlider!.SetActive(filling);
         fillingState = filling;
@@ -106,13 +106,13 @@ public sealed class ParkingTruck_Mixer : Component
     /// <summary>Reaching the final spot ends the drive at once: the truck is placed at the pump and frozen.</summary>
     private void AtPump(SceneObject spot)
     {
-        TaskParts.SetChildActive(this, spot, SpotNames.GoalMarkerChild, false);
+        ScenePart.SetChildActive(this, spot, SpotNames.GoalMarkerChild, false);
         pumperMachineryCamera!.SetActive(true);
         gsh!.turn_off_all_cameras();
-        TaskParts.SetFrozen(this, SceneObject, true);
+        MachineBody.SetFrozen(this, SceneObject, true);
         gsh.hide_all_game_play_buttons();
         mixerPumpButton!.SetActive(true);
-        TaskParts.SetAnimating(this, mixerBelt, true);
+        SceneAnimation.SetPlaying(this, mixerBelt, true);
         var place = FindObject(PumpPlaceObject);
         if (place is null) Log($"ParkingTruck_Mixer on '{Name}': no '{PumpPlaceObject}' to place the truck at; it stays where it stopped");
         else
@@ -128,7 +128,7 @@ public sealed class ParkingTruck_Mixer : Component
     public void level2_Part2()
     {
         donewithFilling = true;
-        TaskParts.SetAnimating(this, MixerTruck, true);
+        SceneAnimation.SetPlaying(this, MixerTruck, true);
         gsh?.secondaryDailoug(PartTwoObjective);
         destinationHelper?.SetActive(true);
         concreteSolution_Slider?.SetActive(true);

@@ -58,7 +58,7 @@ public sealed class Parking_BusDetector : Component
         if (!IsSpot(other)) return;
         isEnter = false;
         gsh!.parkingImage!.FillAmount = 0f;
-        if (!isParked) TaskParts.SetMaterial(this, other.SceneObject, red);
+        if (!isParked) SceneSurface.SetMaterial(this, other.SceneObject, red);
     }
 
     /// <summary>The doors are opened by the player (bus-door control); a parking arms the matching sequence.</summary>
@@ -111,9 +111,9 @@ public sealed class Parking_BusDetector : Component
     private void Parked(SceneObject spot)
     {
         isParked = true;
-        TaskParts.SetMaterial(this, spot, green);
+        SceneSurface.SetMaterial(this, spot, green);
         foreach (var button in gamePlayButtons) button.SetActive(false);
-        TaskParts.SetPressable(this, doorOpeningButton, true);
+        PressableButton.Set(this, doorOpeningButton, true);
         if (spot.Name == SpotNames.PickUpSpot)
         {
             once_firstSpot = true;
@@ -123,7 +123,7 @@ public sealed class Parking_BusDetector : Component
         else
         {
             finalParkingSpot = spot;
-            arrowFinal = TaskParts.Child(this, spot, SpotNames.GoalMarkerChild);
+            arrowFinal = ScenePart.Child(this, spot, SpotNames.GoalMarkerChild);
             once_finalSpot = true;
             vsi!.brake_down();
         }
@@ -132,7 +132,7 @@ public sealed class Parking_BusDetector : Component
     public IEnumerator delayedRigidBodyPause()
     {
         yield return HalfSecond;
-        TaskParts.SetFrozen(this, SceneObject, true);
+        MachineBody.SetFrozen(this, SceneObject, true);
     }
 
     public IEnumerator delayed_TurnOff(SceneObject temp)
@@ -145,14 +145,14 @@ public sealed class Parking_BusDetector : Component
     public IEnumerator delayed_TruckResponse()
     {
         yield return HalfSecond;
-        TaskParts.SetDrawn(this, parkingSpot, false);
+        SceneSurface.SetDrawn(this, parkingSpot, false);
         arrow?.SetActive(false);
         gsh!.turn_off_all_cameras();
-        TaskParts.SetFrozen(this, SceneObject, true);
+        MachineBody.SetFrozen(this, SceneObject, true);
         foreach (var person in allPersons)
         {
             var animator = person.GetComponent<Animator>();
-            if (animator is null) TaskParts.Report(this, person, "has no animation controller");
+            if (animator is null) ScenePart.Report(this, person, "has no animation controller");
             else animator.SetBool(WalkParameter, true);
         }
         yield return OneSecond;
@@ -160,7 +160,7 @@ public sealed class Parking_BusDetector : Component
         yield return Wait.ForSeconds(5.5f);
         gsh.secondaryDailoug(BoardedObjective);
         gsh.main_camera?.SetActive(true);
-        TaskParts.SetFrozen(this, SceneObject, false);
+        MachineBody.SetFrozen(this, SceneObject, false);
         turnOff_MovemenetControls();
         doorOpeningButton?.SetActive(true);
         yield return Wait.ForSeconds(2f);
@@ -171,10 +171,10 @@ public sealed class Parking_BusDetector : Component
     public IEnumerator delayed_TruckResponseFinal()
     {
         yield return HalfSecond;
-        TaskParts.SetDrawn(this, finalParkingSpot, false);
+        SceneSurface.SetDrawn(this, finalParkingSpot, false);
         arrowFinal?.SetActive(false);
         gsh!.turn_off_all_cameras();
-        TaskParts.SetFrozen(this, SceneObject, true);
+        MachineBody.SetFrozen(this, SceneObject, true);
         foreach (var person in allPersonInBus)
         {
             person.SetActive(true);
@@ -197,7 +197,7 @@ public sealed class Parking_BusDetector : Component
     private void SetWalking(SceneObject person)
     {
         var walker = person.GetComponent<ConstructorWorkerWalking_State>();
-        if (walker is null) TaskParts.Report(this, person, "has no worker walk");
+        if (walker is null) ScenePart.Report(this, person, "has no worker walk");
         else walker.startWalking = true;
     }
 

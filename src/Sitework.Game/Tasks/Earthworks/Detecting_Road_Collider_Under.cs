@@ -28,8 +28,8 @@ public sealed class Detecting_Road_Collider_Under : Component
 
         if (patch.Tag == TarPatchNames.PatchTag)
         {
-            ScenePart.SetDrawn(this, patch, false);
-            if (ScenePart.Child(this, patch, FlattenedSurfaceChild) is { } flattened) ScenePart.SetDrawn(this, flattened, true);
+            SceneSurface.SetDrawn(this, patch, false);
+            if (ScenePart.Child(this, patch, FlattenedSurfaceChild) is { } flattened) SceneSurface.SetDrawn(this, flattened, true);
         }
 
         switch (patch.Name)

@@ -53,7 +53,7 @@ public sealed class PainterDetectionScript : Component
 
     public IEnumerator delayed_Road_Painted()
     {
-        ScenePart.SetDrawn(this, SceneObject, false);
+        SceneSurface.SetDrawn(this, SceneObject, false);
         paintedPatch?.SetActive(true);
         yield return Wait.ForSeconds(RoadPaintingNames.MarkerCloseDelay);
         if (GetComponent<BoxCollider>() is { } volume) volume.Enabled = false;

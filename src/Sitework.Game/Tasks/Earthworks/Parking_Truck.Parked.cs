@@ -60,7 +60,7 @@ public sealed partial class Parking_Truck
             csh?.dumperMovementControls_Status(false);
             csh?.roadRollerMovementControls_Status(true);
             gsh.roadRollerState = true;
-            ScenePart.SetActive(this, spot, ParkingSpotNames.SecondMarkerChild, false);
+            ScenePart.SetChildActive(this, spot, ParkingSpotNames.SecondMarkerChild, false);
             gsh.secondaryDailoug(RollerObjective);
         }
         else if (!gsh.painterStateDone)
@@ -78,9 +78,9 @@ public sealed partial class Parking_Truck
             csh?.roadRollerMovementControls_Status(false);
             csh?.roadPainterMovementControls_Status(true);
             painterHint?.SetActive(true);
-            if (roadRoller is not null) ScenePart.SetActive(this, roadRoller, RollerPartHiddenAtPainter, false);
-            if (dumperTruck is not null) ScenePart.SetActive(this, dumperTruck, TruckPartHiddenAtPainter, false);
-            ScenePart.SetActive(this, spot, ParkingSpotNames.SecondMarkerChild, false);
+            if (roadRoller is not null) ScenePart.SetChildActive(this, roadRoller, RollerPartHiddenAtPainter, false);
+            if (dumperTruck is not null) ScenePart.SetChildActive(this, dumperTruck, TruckPartHiddenAtPainter, false);
+            ScenePart.SetChildActive(this, spot, ParkingSpotNames.SecondMarkerChild, false);
             roadPatches?.SetActive(false);
             roadForPainting?.SetActive(true);
             gsh.painterStateDone = true;
@@ -155,7 +155,7 @@ public sealed partial class Parking_Truck
     private void LeaveSpotAsMachineChanges(SceneObject spot)
     {
         GoalMarker(spot)?.SetActive(false);
-        ScenePart.SetDrawn(this, spot, false);
+        SceneSurface.SetDrawn(this, spot, false);
         FreezeThisMachine(true);
     }
 
@@ -188,7 +188,7 @@ public sealed partial class Parking_Truck
         else Log($"{nameof(Parking_Truck)} on '{Name}': no box volume on an active '{ParkingSpotNames.FinalSpot2}' to switch off");
     }
 
-    private void Green(SceneObject spot) => ScenePart.SetMaterial(this, spot, green);
+    private void Green(SceneObject spot) => SceneSurface.SetMaterial(this, spot, green);
 
     private SceneObject? GoalMarker(SceneObject spot) => ScenePart.Child(this, spot, ParkingSpotNames.GoalMarkerChild);
 

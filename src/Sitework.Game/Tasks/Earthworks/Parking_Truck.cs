@@ -93,11 +93,11 @@ public sealed partial class Parking_Truck : Component
         isEnter = false;
         SetFill(0f);
         if (!levelNumber_1) return;
-        if (spot.Name == ParkingSpotNames.LoadingSpot) ScenePart.SetMaterial(this, spot, red);
+        if (spot.Name == ParkingSpotNames.LoadingSpot) SceneSurface.SetMaterial(this, spot, red);
         else if (spot.Name == ParkingSpotNames.FinalSpot)
         {
-            ScenePart.SetMaterial(this, spot, red);
-            ScenePart.SetActive(this, spot, ParkingSpotNames.GoalMarkerChild, true);
+            SceneSurface.SetMaterial(this, spot, red);
+            ScenePart.SetChildActive(this, spot, ParkingSpotNames.GoalMarkerChild, true);
             PressableButton.Set(this, dumperTipperButton, false);
         }
     }

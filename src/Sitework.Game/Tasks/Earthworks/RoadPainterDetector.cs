@@ -91,9 +91,9 @@ public sealed class RoadPainterDetector : Component
 
     public IEnumerator delayed_Road_Painted(SceneObject temp)
     {
-        ScenePart.SetDrawn(this, temp, false);
-        if (paintColor_Yellow) ScenePart.SetActive(this, temp, RoadPaintingNames.YellowLineChild, true);
-        if (paintColor_White) ScenePart.SetActive(this, temp, RoadPaintingNames.WhiteLineChild, true);
+        SceneSurface.SetDrawn(this, temp, false);
+        if (paintColor_Yellow) ScenePart.SetChildActive(this, temp, RoadPaintingNames.YellowLineChild, true);
+        if (paintColor_White) ScenePart.SetChildActive(this, temp, RoadPaintingNames.WhiteLineChild, true);
         yield return Wait.ForSeconds(RoadPaintingNames.MarkerCloseDelay);
         if (temp.GetComponent<BoxCollider>() is { } volume) volume.Enabled = false;
     }
@@ -116,7 +116,7 @@ public sealed class RoadPainterDetector : Component
     private static bool AnyChildDrawn(SceneObject tile)
     {
         for (int i = 0; i < tile.ChildCount; i++)
-            if (ScenePart.IsDrawn(tile.GetChild(i))) return true;
+            if (SceneSurface.IsDrawn(tile.GetChild(i))) return true;
         return false;
     }
 }

@@ -28,7 +28,7 @@ public sealed class TarDumper_Detector : Component
         if (vcs is not { tipperUp: true }) return;
         var patch = other.SceneObject;
 
-        if (patch.Tag == TarPatchNames.PatchTag) ScenePart.SetDrawn(this, patch, true);
+        if (patch.Tag == TarPatchNames.PatchTag) SceneSurface.SetDrawn(this, patch, true);
 
         switch (patch.Name)
         {

@@ -1,7 +1,7 @@
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
 
-namespace Sitework.Game.Tasks.Earthworks;
+namespace Sitework.Game.Tasks;
 
 /// <summary>Makes an on-screen button pressable or not.</summary>
 internal static class PressableButton

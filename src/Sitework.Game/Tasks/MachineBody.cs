@@ -1,15 +1,15 @@
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 
-namespace Sitework.Game.Tasks.Earthworks;
+namespace Sitework.Game.Tasks;
 
-/// <summary>Freezing a machine: its rigid body turns kinematic, so forces and input no longer move it.</summary>
+/// <summary>Freezing a machine: its rigid body (on the object or above it) turns kinematic, so forces and input no longer move it.</summary>
 internal static class MachineBody
 {
     public static void SetFrozen(Component owner, SceneObject? machine, bool frozen)
     {
         if (machine is null) return;
-        var body = machine.GetComponent<RigidBody>() ?? machine.GetComponentInParent<RigidBody>();
+        var body = machine.GetComponentInParent<RigidBody>();
         if (body is null) ScenePart.Report(owner, machine, "has no rigid body to " + (frozen ? "freeze" : "unfreeze"));
         else body.IsKinematic = frozen;
     }
