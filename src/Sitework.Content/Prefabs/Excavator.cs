@@ -23,7 +23,7 @@ public sealed class Excavator
     public const string Tag = "Escavator";
     public const string BucketName = "Escavator Hand";
     public const float Mass = 14000f;
-    public const float StartBoom = 42f;
+    public const float StartBoom = 45f;
     public const float StartForeArm = 6f;
 
     private static readonly Vector3 BodySize = new(3.1f, 1.5f, 4.4f);

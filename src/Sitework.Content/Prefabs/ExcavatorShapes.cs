@@ -15,8 +15,8 @@ internal static class ExcavatorShapes
 {
     public const float TrackGauge = 1.25f, TrackWidth = 0.62f, TrackLength = 4.4f, TrackHeight = 0.9f;
     public const float TurntableHeight = 1.15f;
-    public const float BoomLength = 5.4f, BoomRest = 68f;
-    public const float ForeArmLength = 3.1f, ForeArmRest = -12f;
+    public const float BoomLength = 5.4f, BoomRest = 88f;
+    public const float ForeArmLength = 3.1f, ForeArmRest = 8f;
     public const float BucketDepth = 1.05f, BucketReach = 1.05f, BucketWidth = 1.25f;
 
     /// <summary>Boom pin on the turntable (turntable space).</summary>

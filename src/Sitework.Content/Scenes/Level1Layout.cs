@@ -7,7 +7,7 @@ namespace Sitework.Content.Scenes;
 /// gate; the ring road with the traffic runs round it; the buyer's and the contractor's cars
 /// come up the feeder road from the west to the site office by the gate.
 /// </summary>
-internal static class Level1Layout
+public static class Level1Layout
 {
     public const float GroundSize = 520f;
 

@@ -17,7 +17,7 @@ namespace Sitework.Content.Scenes;
 /// excavator and the tipping spot at the mixing area, the heap the tipper leaves, and the
 /// cameras of each step. Everything is wired into the controller, the hub and the tasks here.
 /// </summary>
-internal sealed class Level1Machines
+public sealed class Level1Machines
 {
     public const string SandPileName = "Sand Pile";
     public const string SandHeapName = "Sand Heap";

@@ -18,7 +18,7 @@ namespace Sitework.Content.Scenes;
 /// stage (director, cameras, people, triggers) is one object the controller hides when the
 /// contract is accepted; the cars are scene roots and stay parked afterwards.
 /// </summary>
-internal static class Level1Story
+public static class Level1Story
 {
     public const string StageName = "Cut Scene Level1";
     public const string BuyerCarName = "Buyer Car";

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Sitework.Content.Missions;
+
+namespace Sitework.Content.Scenes;
+
+/// <summary>
+/// Mission 3's site round the crane: the fenced dirt yard with a gravel pad under the crane and
+/// the storage, huts and material, cones and barriers at the gate, the ring road with its
+/// traffic, trees, neighbouring buildings and the town beyond.
+/// </summary>
+internal static class Level3Site
+{
+    private static readonly Vector3 YardCentre = new(-10f, 0f, -2f);
+    private static readonly Vector2 YardSize = new(46f, 54f);
+    private const float GateWidth = 10f;
+    private const float RingWest = -52f, RingEast = 50f, RingSouth = -40f, RingNorth = 38f;
+
+    public static void Add(MissionScene mission)
+    {
+        var site = mission.Site;
+        site.AddYard(YardCentre, YardSize - new Vector2(1f), SitePaint.Dirt);
+        site.AddYard(new Vector3(-9f, 0f, -12f), new Vector2(20f, 12f), SitePaint.Gravel, lift: 0.02f);
+        site.AddYard(Level3Layout.CraneBase, new Vector2(9f, 9f), SitePaint.Concrete, lift: 0.03f);
+        site.AddFencedArea(YardCentre, YardSize, GateWidth);
+
+        float gateZ = YardCentre.Z - YardSize.Y * 0.5f;
+        site.AddHut(new Vector3(4f, 0f, gateZ + 4f), 0f);
+        site.AddHut(new Vector3(-29f, 0f, 16f), 90f);
+        site.AddMaterialStack(new Vector3(7f, 0f, 14f), 0f);
+        site.AddMaterialStack(new Vector3(-28f, 0f, -20f), 90f);
+        site.AddConeLine(new Vector3(-15f, 0f, gateZ - 2f), new Vector3(-15f, 0f, gateZ + 8f), 5);
+        site.AddConeLine(new Vector3(-5f, 0f, gateZ - 2f), new Vector3(-5f, 0f, gateZ + 8f), 5);
+        site.AddConeLine(Level3Layout.Floodlight + new Vector3(-2f, 0f, -2f), Level3Layout.Floodlight + new Vector3(2f, 0f, -2f), 3);
+        site.AddBarrier(new Vector3(YardCentre.X - GateWidth * 0.5f, 0f, gateZ - 1f), 0f);
+        site.AddBarrier(new Vector3(YardCentre.X + GateWidth * 0.5f, 0f, gateZ - 1f), 0f);
+
+        AddRoads(site);
+        site.AddBuilding(new Vector3(-10f, 0f, 58f), new Vector3(24f, 16f, 12f), 0f, SitePaint.HutTrim);
+        site.AddBuilding(new Vector3(-74f, 0f, -8f), new Vector3(14f, 22f, 18f), 90f, SitePaint.Concrete);
+        site.AddBuilding(new Vector3(30f, 0f, -62f), new Vector3(20f, 12f, 14f), 0f, SitePaint.Kerb);
+        site.AddTreeBelt(95f, 40f, 60, seed: 31);
+        site.AddSkyline(190f, 24, seed: 9);
+        site.Build();
+        AddTraffic(mission);
+    }
+
+    private static void AddRoads(SiteDressing site)
+    {
+        var sw = new Vector3(RingWest, 0f, RingSouth);
+        var se = new Vector3(RingEast, 0f, RingSouth);
+        var ne = new Vector3(RingEast, 0f, RingNorth);
+        var nw = new Vector3(RingWest, 0f, RingNorth);
+        site.AddRoad(sw + new Vector3(-5f, 0f, 0f), se + new Vector3(5f, 0f, 0f), 10f);
+        site.AddRoad(se, ne, 10f);
+        site.AddRoad(ne + new Vector3(5f, 0f, 0f), nw + new Vector3(-5f, 0f, 0f), 10f);
+        site.AddRoad(nw, sw, 10f);
+        site.AddRoad(new Vector3(YardCentre.X, 0f, RingSouth + 5f), new Vector3(YardCentre.X, 0f, YardCentre.Z - YardSize.Y * 0.5f), 8f, centreLine: false);
+    }
+
+    private static void AddTraffic(MissionScene mission)
+    {
+        const float lane = 2.5f;
+        Vector3[] anticlockwise =
+        [
+            new(RingEast + lane, 0f, RingSouth - lane), new(RingEast + lane, 0f, RingNorth + lane),
+            new(RingWest - lane, 0f, RingNorth + lane), new(RingWest - lane, 0f, RingSouth - lane),
+        ];
+        Vector3[] clockwise =
+        [
+            new(RingWest + lane, 0f, RingSouth + lane), new(RingWest + lane, 0f, RingNorth - lane),
+            new(RingEast - lane, 0f, RingNorth - lane), new(RingEast - lane, 0f, RingSouth + lane),
+        ];
+        mission.AddTrafficCar("Traffic Car 1", anticlockwise, Colour.FromHex(0x2E86C1), 9f, 0);
+        mission.AddTrafficCar("Traffic Car 2", anticlockwise, Colour.FromHex(0xF4F6F7), 9f, 2);
+        mission.AddTrafficCar("Traffic Car 3", clockwise, Colour.FromHex(0xC0392B), 8f, 1);
+        mission.AddTrafficCar("Traffic Car 4", clockwise, Colour.FromHex(0x27AE60), 8f, 3);
+    }
+}
