@@ -14,7 +14,10 @@ public static class MissionScripts
 
     public static DemoScript? For(string scene, ProgressStore store) => scene switch
     {
+        "Level1" => PartTwoOfLevel1(store) ? Level1PartTwo.Script() : Level1PartOne.Script(),
+        "Level2" => PartTwoOfLevel2(store) ? Level2PartTwo.Script() : Level2PartOne.Script(),
         "Level3" => Level3.Script(),
+        "Level4" => Level4.Script(),
         _ => null,
     };
 

@@ -6,10 +6,11 @@ using Sitework.Engine.Physics;
 namespace Sitework.Autoplay.Skills;
 
 /// <summary>
-/// Drives a machine to a point with the driving keys and stops there. Along the way it can
-/// follow the route markers on the ground: the ones still shown when the drive begins, taken
-/// nearest first from the machine, each passed within a few metres (or skipped once it lies
-/// behind).
+/// Drives a machine to a point with the driving keys and stops there, or stops as soon as
+/// something shows on the way (the pour button lighting up as the truck noses into the pour
+/// bay). Along the way it can follow the route markers on the ground: the ones still shown when
+/// the drive begins, taken nearest first from the machine, each passed within a few metres (or
+/// skipped once it lies behind).
 /// </summary>
 public sealed class DriveTo : DemoStep
 {
@@ -19,10 +20,13 @@ public sealed class DriveTo : DemoStep
 
     private readonly Func<Eyes, SceneObject?> _machine;
     private readonly Func<Eyes, Vector3?> _goal;
+    private const float ApproachFrom = 15f;
+
     private readonly KeyboardDriver _driver = new();
     private readonly List<Vector3> _markers = [];
     private readonly List<Vector3> _route = [];
     private int _next;
+    private bool _stopping;
 
     public DriveTo(string what, Func<Eyes, SceneObject?> machine, Func<Eyes, Vector3?> goal) : base(what)
     {
@@ -36,11 +40,18 @@ public sealed class DriveTo : DemoStep
     /// <summary>Pass the route markers shown on the way, nearest first.</summary>
     public bool FollowMarkers { get; init; }
 
+    /// <summary>Stop where the machine is once this shows, and the drive is done.</summary>
+    public Func<Eyes, bool>? StopWhen { get; init; }
+
+    /// <summary>Top speed over the last metres to the goal, for a stop that must be exact.</summary>
+    public float ApproachSpeed { get; init; } = float.PositiveInfinity;
+
     protected internal override void Begin(DemoContext demo)
     {
         _driver.Reset(demo.Now);
         _route.Clear();
         _next = 0;
+        _stopping = false;
         if (FollowMarkers && _machine(demo.Eyes) is { } machine)
         {
             demo.Eyes.RouteMarkers(_markers);
@@ -53,12 +64,15 @@ public sealed class DriveTo : DemoStep
         var vehicle = Eyes.Vehicle(_machine(demo.Eyes));
         if (vehicle is null || _goal(demo.Eyes) is not { } goal) return false;
         float cruise = vehicle.TopSpeed * CruiseShareOfTopSpeed;
+        _stopping |= StopWhen?.Invoke(demo.Eyes) == true;
+        if (_stopping) return _driver.Stop(demo, vehicle);
         while (_next < _route.Count && Behind(vehicle, _route[_next])) _next++;
         if (_next < _route.Count)
         {
             if (_driver.Towards(demo, vehicle, _route[_next], PassMarkersWithin, stopThere: false, cruise)) _next++;
             return false;
         }
+        if (Bearing.Flat(goal - vehicle.Transform.Position).Length() < ApproachFrom) cruise = MathF.Min(cruise, ApproachSpeed);
         return _driver.Towards(demo, vehicle, goal, StopWithin, stopThere: true, cruise);
     }
 

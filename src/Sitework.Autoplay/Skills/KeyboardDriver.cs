@@ -53,8 +53,7 @@ internal sealed class KeyboardDriver
         if (distance <= within)
         {
             if (!stopThere) return true;
-            Brake(demo.Hands, speed);
-            return MathF.Abs(speed) < Standing;
+            return Stop(demo, vehicle);
         }
 
         bool unreachable = OutOfReach(vehicle, position, forward, toPoint, error, within);
@@ -76,6 +75,14 @@ internal sealed class KeyboardDriver
         if (_gear == Gear.Forward) Forward(demo.Hands, error, speed, StopSpeed(distance, within, stopThere, cruise), now);
         else Backward(demo.Hands, _gear == Gear.Backing ? error : 0f, speed, now);
         return false;
+    }
+
+    /// <summary>One frame of braking where the machine is; true once it stands still.</summary>
+    public bool Stop(DemoContext demo, VehiclePhysics vehicle)
+    {
+        float speed = vehicle.ForwardSpeed;
+        Brake(demo.Hands, speed);
+        return MathF.Abs(speed) < Standing;
     }
 
     public static void Release(Hands hands)

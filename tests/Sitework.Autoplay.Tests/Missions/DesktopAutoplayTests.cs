@@ -1,0 +1,27 @@
+namespace Sitework.Autoplay.Tests.Missions;
+
+public class DesktopAutoplayTests
+{
+    [Theory]
+    [InlineData("Level3", "", 0, "autoplay: completed after")]
+    [InlineData("Level3", "5", 1, "autoplay: timedout after 5.0 s")]
+    [InlineData("Main_Menu", "", 1, "autoplay: noscript after 0.0 s: no demo for scene 'Main_Menu'")]
+    public void The_exit_code_says_whether_the_demo_completed_the_mission(string scene, string timeout, int exitCode, string logLine)
+    {
+        var data = Directory.CreateTempSubdirectory("sitework-autoplay-");
+        try
+        {
+            var args = new List<string> { "--headless", "--autoplay", "--scene", scene, "--data-dir", data.FullName };
+            if (timeout != "") args.AddRange(["--timeout", timeout]);
+
+            var run = DesktopProcess.Run([.. args]);
+
+            Assert.True(run.ExitCode == exitCode, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
+            Assert.Contains(logLine, run.Output);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+}

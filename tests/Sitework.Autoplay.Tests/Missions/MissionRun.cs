@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Sitework.Content;
+using Sitework.Engine.Core;
+using Sitework.Game.Vehicles.KeyboardControls;
+using Sitework.Testing;
+
+namespace Sitework.Autoplay.Tests.Missions;
+
+/// <summary>
+/// One run of the game with the demo player, headless, as the desktop runs it with
+/// <c>--autoplay</c>: store entries written first, then each frame the demo, the key-bound
+/// fingers and the step, until the demo is over.
+/// </summary>
+internal sealed class MissionRun
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    private MissionRun(DemoPlayer demo, IReadOnlyList<string> log, TimeSpan wallTime, long frames)
+    {
+        Demo = demo;
+        Log = log;
+        WallTime = wallTime;
+        Frames = frames;
+    }
+
+    public DemoPlayer Demo { get; }
+    public IReadOnlyList<string> Log { get; }
+    public TimeSpan WallTime { get; }
+    public long Frames { get; }
+
+    public static MissionRun Play(string scene, string dataDirectory, IReadOnlyDictionary<string, string>? prefs = null,
+        DemoPlayer? demo = null, SceneCatalogue? catalogue = null)
+    {
+        demo ??= new DemoPlayer();
+        var clock = Stopwatch.StartNew();
+        using var host = new HeadlessHost(catalogue ?? GameBuild.CreateCatalogue(), scene, FrameSeconds, dataDirectory, runtime =>
+        {
+            foreach (var (key, value) in prefs ?? new Dictionary<string, string>())
+                if (int.TryParse(value, out int number)) runtime.Store.SetInt(key, number);
+                else runtime.Store.SetString(key, value);
+        });
+        long frames = 0;
+        while (!demo.Frame(host.Runtime))
+        {
+            KeyboardControlMapper.Update(host.Runtime);
+            host.Runtime.Step(FrameSeconds);
+            frames++;
+        }
+        return new MissionRun(demo, host.LogLines, clock.Elapsed, frames);
+    }
+
+    /// <summary>The demo's own lines, for a failure message.</summary>
+    public string Story => string.Join('\n', Log.Where(l => l.StartsWith("autoplay:")));
+}
