@@ -13,11 +13,12 @@ public class ProcessExitTests
         using var data = new TempFolder();
         var run = DesktopProcess.Run(withDisplay: false, "--headless", "--frames", "20", "--bench", "--data-dir", data.Path);
         Assert.True(run.ExitCode == 0, run.Errors);
-        Assert.Contains("scene: Showroom", run.Output);
+        // A plain launch opens with the start notice.
+        Assert.Contains("scene: health", run.Output);
         Assert.Contains("bench: 20 frames", run.Output);
         Assert.Contains("bench: physics ms: mean", run.Output);
         Assert.Contains("bench: allocated bytes per frame", run.Output);
-        Assert.Contains("scene: Showroom", File.ReadAllText(Path.Combine(data.Path, GameSession.LogFileName)));
+        Assert.Contains("scene: health", File.ReadAllText(Path.Combine(data.Path, GameSession.LogFileName)));
     }
 
     [Theory]

@@ -35,9 +35,6 @@ public class MenuJourneyTests
         game.Tap("Mission 1 Part 1 Button");
         Assert.Equal("Level1", game.SceneName);
         Assert.Equal("yes", game.Store.GetString("playLevel1"));
-
-        game.Tap(MissionPlaceholderScene.BackButtonName);
-        Assert.Equal("Main_Menu", game.SceneName);
     }
 
     [Fact]
@@ -63,6 +60,9 @@ public class MenuJourneyTests
 
         game.Tap("Mission 5 Button");
         Assert.Equal("Level5", game.SceneName);
+
+        game.Tap(MissionPlaceholderScene.BackButtonName);
+        Assert.Equal("Main_Menu", game.SceneName);
     }
 
     [Theory]
