@@ -17,6 +17,48 @@ internal static class WorldArt
         }
     }
 
+    /// <summary>
+    /// The chosen world's background: the same place with its machines along the side edges and
+    /// the bottom, where the mission cards in the middle leave them in view.
+    /// </summary>
+    public static void PaintFull(PixelCanvas canvas, WorldTheme theme)
+    {
+        Backdrop(canvas, theme);
+        var site = MachinePaint.Site;
+        switch (theme)
+        {
+            case WorldTheme.BuildingSite:
+                SceneryArt.Tree(canvas, P(64f, 130f), 1f, Colour.FromHex(0x5E9A45));
+                SceneryArt.House(canvas, P(298f, 168f), 0.7f, 1, Colour.White);
+                MachineArt.Draw(canvas, MachineKind.Crane, P(272f, 170f), 44f, true, site);
+                SceneryArt.Pile(canvas, P(22f, 176f), 70f, 34f, Colour.FromHex(0xD19B52));
+                MachineArt.Draw(canvas, MachineKind.Excavator, P(46f, 178f), 24f, true, site);
+                MachineArt.Draw(canvas, MachineKind.DumpTruck, P(160f, 178f), 26f, false, site);
+                SceneryArt.Cone(canvas, P(112f, 178f), 0.9f);
+                SceneryArt.Cone(canvas, P(208f, 178f), 0.9f);
+                break;
+            case WorldTheme.Highway:
+                canvas.Draw(Shape.Box(P(0f, 156f), P(320f, 180f)), Colour.FromHex(0x4A4D54));
+                for (int i = 0; i < 12; i++)
+                    canvas.Draw(Shape.Box(P(6f + i * 28f, 167f), P(20f + i * 28f, 169f), 0.6f), Colour.FromHex(0xF2F0E6));
+                SceneryArt.Tree(canvas, P(14f, 118f), 1f, Colour.FromHex(0x4F8A3A));
+                SceneryArt.Tree(canvas, P(306f, 120f), 1.1f, Colour.FromHex(0x4F8A3A));
+                MachineArt.Draw(canvas, MachineKind.Bus, P(28f, 166f), 22f, false, site with { Body = Colour.FromHex(0x2F7FD8), Trim = Colour.FromHex(0xF7B814) });
+                MachineArt.Draw(canvas, MachineKind.Roller, P(292f, 176f), 24f, true, site);
+                for (int i = 0; i < 5; i++) SceneryArt.Cone(canvas, P(90f + i * 34f, 160f), 0.8f);
+                break;
+            case WorldTheme.Storm:
+                SceneryArt.Building(canvas, P(4f, 60f), P(44f, 112f), Colour.FromHex(0x6A7280), Colour.FromHex(0x3A404A), -4f, broken: true);
+                SceneryArt.Building(canvas, P(278f, 70f), P(316f, 112f), Colour.FromHex(0x7B808C), Colour.FromHex(0xF2D27A));
+                canvas.Draw(Shape.Ellipse(P(160f, 160f), P(60f, 5f)), new Colour(0.55f, 0.6f, 0.7f, 0.55f));
+                SceneryArt.Debris(canvas, P(26f, 172f), 1.2f, 9);
+                SceneryArt.Debris(canvas, P(150f, 178f), 1f, 5);
+                MachineArt.Draw(canvas, MachineKind.Excavator, P(290f, 176f), 26f, true, site);
+                SceneryArt.Rain(canvas, new Colour(0.85f, 0.9f, 1f, 0.3f), 3);
+                break;
+        }
+    }
+
     /// <summary>Sky, hills and ground of a world, without its machines and props.</summary>
     public static void Backdrop(PixelCanvas canvas, WorldTheme theme)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sitework.Content.Pictures;
 using Sitework.Content.Ui;
 using Sitework.Engine.Core;
 using Sitework.Game.Frontend;
@@ -29,6 +30,8 @@ public static class HealthScene
 
     public static void Build(Scene scene)
     {
+        // The notice stands for a few seconds: time to draw the loader's and the menu's pictures.
+        MenuPictures.DrawAhead();
         SceneServices.Add(scene);
         SceneServices.AddPlainCamera(scene, Background);
         var canvas = UiPanels.Canvas(scene, "Canvas");
@@ -37,8 +40,8 @@ public static class HealthScene
         var notice = canvas.Stretch(NoticeName).Hidden();
         var panel = notice.Card("Notice Panel", UiLayout.Centre, Vector2.Zero, new Vector2(1180f, 700f), UiPalette.Cream, 36f);
         panel.Band("Notice Stripe", new Vector2(0f, 0.86f), Vector2.One).Fill(UiPalette.Yellow, 36f, blocksPointers: false);
-        panel.Icon("Notice Icon", Icons.Shield, UiLayout.Top, new Vector2(-250f, -22f), 56f, UiPalette.Ink);
-        panel.Label("Notice Heading", Heading, UiLayout.Top, new Vector2(30f, -14f), new Vector2(600f, 72f), 58f, UiPalette.Ink);
+        panel.Icon("Notice Icon", Icons.Shield, UiLayout.Top, new Vector2(-210f, -20f), 60f, UiPalette.Ink);
+        panel.Label("Notice Heading", Heading, UiLayout.Top, new Vector2(36f, -14f), new Vector2(420f, 72f), 58f, UiPalette.Ink);
         for (int i = 0; i < Advice.Length; i++)
             panel.Label($"Notice Line {i + 1}", Advice[i], UiLayout.Top, new Vector2(0f, -170f - i * 110f), new Vector2(1000f, 90f), 60f, UiPalette.Ink);
 

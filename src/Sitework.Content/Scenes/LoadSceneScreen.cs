@@ -32,30 +32,31 @@ public static class LoadSceneScreen
         SceneServices.AddPlainCamera(scene, UiPalette.Slate);
         var canvas = UiPanels.Canvas(scene, "Canvas");
         canvas.Stretch("Background").Picture(MenuPictures.WorldFull(1), blocksPointers: true);
-                UiLogo.Add(canvas, "Logo", UiLayout.Top, new Vector2(0f, -110f), 900f);
+        UiLogo.Add(canvas, "Logo", UiLayout.Top, new Vector2(0f, -110f), 900f);
 
-        var panel = canvas.Card(PanelName, UiLayout.Bottom, new Vector2(0f, 70f), new Vector2(1500f, 330f), UiPalette.Slate, 36f).Hidden();
+        var panel = canvas.Card(PanelName, UiLayout.Bottom, new Vector2(0f, 60f), new Vector2(1500f, 400f), UiPalette.Slate, 36f).Hidden();
         BuildPanel(panel);
 
         scene.Create("Menu Loader").AddComponent<LoadScene>().LoadingPanel = panel;
     }
 
+    /// <summary>Rows from the top: gear and caption, the truck's lane, the bar, the hint.</summary>
     private static void BuildPanel(SceneObject panel)
     {
-        var gear = panel.Icon("Loading Gear", Icons.Gear, UiLayout.TopLeft, new Vector2(44f, -36f), 96f, UiPalette.Yellow);
+        var gear = panel.Icon("Loading Gear", Icons.Gear, UiLayout.TopLeft, new Vector2(50f, -30f), 84f, UiPalette.Yellow);
         gear.SceneObject.AddComponent<IconRotater>();
-        panel.Label("Loading Caption", Caption, UiLayout.TopLeft, new Vector2(160f, -44f), new Vector2(600f, 80f), 56f, Colour.White, TextAlignment.Left);
+        panel.Label("Loading Caption", Caption, UiLayout.TopLeft, new Vector2(156f, -32f), new Vector2(600f, 80f), 56f, Colour.White, TextAlignment.Left);
 
-        var track = panel.Area("Loading Track", UiLayout.Centre, new Vector2(0f, -10f), new Vector2(1300f, 34f));
+        var track = panel.Area("Loading Track", UiLayout.Centre, new Vector2(0f, -35f), new Vector2(1300f, 34f));
         track.Fill(UiPalette.SlateLight, 17f, blocksPointers: false);
         var bar = track.Stretch("Loading Bar", 5f).Fill(UiPalette.Yellow, 12f, blocksPointers: false);
         bar.Fill = ImageFill.Horizontal;
         bar.FillAmount = 0f;
 
-        var truck = panel.Area("Loading Truck", UiLayout.Centre, new Vector2(-650f, 64f), new Vector2(200f, 100f))
+        var truck = panel.Area("Loading Truck", UiLayout.Centre, new Vector2(-650f, 24f), new Vector2(170f, 85f))
             .Picture(MenuPictures.MachineSilhouette(MachineKind.DumpTruck), UiPalette.Yellow);
 
-        var hintArea = panel.Area("Loading Hint", UiLayout.Bottom, new Vector2(0f, 30f), new Vector2(1300f, 70f));
+        var hintArea = panel.Area("Loading Hint", UiLayout.Bottom, new Vector2(0f, 26f), new Vector2(1300f, 70f));
         hintArea.Icon("Loading Hint Icon", Icons.Bulb, UiLayout.Left, Vector2.Zero, 56f, UiPalette.Yellow);
         var hint = hintArea.Stretch("Loading Hint Text", new Vector4(72f, 0f, 0f, 0f)).Label(Hints[0], 40f, UiPalette.Cream, TextAlignment.Left);
 

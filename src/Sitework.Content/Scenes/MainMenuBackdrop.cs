@@ -18,9 +18,14 @@ internal static class MainMenuBackdrop
         var sun = scene.Create("Sun");
         sun.Transform.LocalEulerAngles = new Vector3(48f, -40f, 0f);
         sun.AddComponent<DirectionalLight>().Intensity = 1f;
+        // A clear day: deep blue above, haze only far out where the ground meets the sky.
         var atmosphere = scene.Create("Atmosphere").AddComponent<Atmosphere>().Settings;
-        atmosphere.FogStart = 40f;
-        atmosphere.FogEnd = 180f;
+        atmosphere.Ambient = Colour.FromHex(0x7C8698);
+        atmosphere.SkyZenith = Colour.FromHex(0x2F7FD8);
+        atmosphere.SkyHorizon = Colour.FromHex(0xBFE2F4);
+        atmosphere.FogColour = atmosphere.SkyHorizon;
+        atmosphere.FogStart = 90f;
+        atmosphere.FogEnd = 320f;
 
         scene.Part("Ground", Primitives.Plane, paint.Grass, Vector3.Zero, new Vector3(2000f, 1f, 2000f));
         scene.Part("Yard", Primitives.Box, paint.Dirt, new Vector3(0f, 0.01f, 12f), new Vector3(46f, 0.02f, 34f));
@@ -34,17 +39,18 @@ internal static class MainMenuBackdrop
         AddCones(scene, paint);
         AddTrees(scene, paint);
 
-        MainMenuMachines.Crane(scene, paint, new Vector3(4f, 0f, 27f), 0f).FindChild("Jib")!.Transform.LocalEulerAngles = new Vector3(0f, 110f, 0f);
+        // Off to the right, its jib reaching away over the house, so it stands clear of the title.
+        MainMenuMachines.Crane(scene, paint, new Vector3(17f, 0f, 28f), 0f).FindChild("Jib")!.Transform.LocalEulerAngles = new Vector3(0f, 60f, 0f);
         MainMenuMachines.Excavator(scene, paint, new Vector3(-6.5f, 0f, 9f), -70f);
         MainMenuMachines.DumpTruck(scene, paint, new Vector3(-1.5f, 0f, 5.5f), 100f);
         MainMenuMachines.Mixer(scene, paint, new Vector3(9f, 0f, 9f), -150f);
         MainMenuMachines.Roller(scene, paint, new Vector3(-9f, 0f, -2f), 90f);
 
         var camera = scene.Create(CameraName);
-        camera.Transform.LocalPosition = new Vector3(0f, 7f, -16f);
+        camera.Transform.LocalPosition = new Vector3(0f, 5.5f, -17f);
         camera.AddComponent<Camera>().FieldOfView = 55f;
         var sway = camera.AddComponent<MainMenuCameraSway>();
-        sway.Target = new Vector3(0f, 3f, 12f);
+        sway.Target = new Vector3(0f, 5f, 12f);
     }
 
     private static void AddHouse(Scene scene, MainMenuPalette paint, Vector3 at)

@@ -30,7 +30,7 @@ internal static class MainMenuLevelSelection
     {
         var screen = canvas.Stretch(ScreenName).Hidden();
         menu.level_selection = screen;
-        screen.Stretch("Level Selection Shade").Fill(new Colour(0.08f, 0.11f, 0.16f, 0.62f));
+        screen.Stretch("Level Selection Paper").Picture(MenuPictures.Blueprint, blocksPointers: true);
         screen.Title("Level Selection Title", OverviewTitle, UiLayout.Top, new Vector2(0f, -40f), new Vector2(800f, 110f), 80f, Colour.White);
 
         for (int world = 1; world <= 3; world++)
@@ -53,10 +53,21 @@ internal static class MainMenuLevelSelection
             ButtonStyle.Secondary with { FontSize = 44f }, Icons.Back, "返回", menu.backButton);
         back.SceneObject.AddComponent<BackKeyShortcut>();
         UiKeyCaps.Add(back.SceneObject, "Esc");
-        screen.AddButton(MissionGiftButtonName, UiLayout.TopRight, new Vector2(-40f, -40f), new Vector2(300f, 110f),
+        var missionGift = screen.AddButton(MissionGiftButtonName, UiLayout.TopRight, new Vector2(-40f, -40f), new Vector2(300f, 110f),
             ButtonStyle.Video, Icons.Gift, "解锁关卡", menu.OpenLevelGift);
-        screen.AddButton(WorldGiftButtonName, UiLayout.TopRight, new Vector2(-370f, -40f), new Vector2(300f, 110f),
+        AddCornerMark(missionGift, Icons.Flag, UiPalette.Orange);
+        var worldGift = screen.AddButton(WorldGiftButtonName, UiLayout.TopRight, new Vector2(-380f, -40f), new Vector2(300f, 110f),
             ButtonStyle.Video with { Face = UiPalette.Orange }, Icons.Gift, "解锁世界", menu.OpenSceneGift);
+        AddCornerMark(worldGift, Icons.Globe, UiPalette.Blue);
+    }
+
+    /// <summary>A round mark on a gift button's top-left corner showing what the gift opens: a world or missions.</summary>
+    private static void AddCornerMark(Button button, Sprite icon, Colour face)
+    {
+        var mark = button.SceneObject.Area(button.SceneObject.Name + " Mark", UiLayout.TopLeft, new Vector2(-16f, 16f), new Vector2(58f));
+        mark.Fill(Colour.White, 29f, blocksPointers: false);
+        mark.Stretch(button.SceneObject.Name + " Mark Face", 4f).Fill(face, 25f, blocksPointers: false);
+        mark.Icon(button.SceneObject.Name + " Mark Icon", icon, UiLayout.Centre, Vector2.Zero, 38f, Colour.White);
     }
 
     private static SceneObject AddWorldCard(SceneObject screen, Menus_Script_Handler menu, int world)
@@ -97,7 +108,7 @@ internal static class MainMenuLevelSelection
         var full = screen.Stretch($"World {world} Picture").Hidden();
         full.Picture(MenuPictures.WorldFull(world), blocksPointers: true);
         full.Band("World Picture Top Shade", new Vector2(0f, 0.8f), Vector2.One).Fill(new Colour(0f, 0f, 0f, 0.45f), blocksPointers: false);
-        full.Title("World Title", $"世界 {world} · {MainMenuMissions.WorldNames[world - 1]}", UiLayout.Top, new Vector2(0f, -40f), new Vector2(900f, 110f), 76f, Colour.White);
+        full.Title("World Title", $"世界 {world} · {MainMenuMissions.WorldNames[world - 1]}", UiLayout.Top, new Vector2(-40f, -44f), new Vector2(900f, 100f), 64f, Colour.White);
         return full;
     }
 

@@ -7,7 +7,7 @@ using Sitework.Game.Frontend;
 namespace Sitework.Content.Scenes;
 
 /// <summary>
-/// The menu's main screen: a drifting gradient over the yard, the title with a turning gear,
+/// The menu's main screen over the yard: the title on a glow of drifting colours, turning gears,
 /// the play button, the publisher's buttons, the coin counter and the side panel.
 /// </summary>
 internal static class MainMenuMainScreen
@@ -18,17 +18,16 @@ internal static class MainMenuMainScreen
     public const string CoinGiftButtonName = "Coins Gift Button";
     public const string PlayCaption = "开始游戏";
 
+    private const float GlowMargin = 70f;
+
     public static Coins Build(SceneObject canvas, Menus_Script_Handler menu)
     {
         var screen = canvas.Stretch(ScreenName);
         menu.main_menu_screen = screen;
 
-        AddBackground(screen);
-        var gear = screen.Icon("Title Gear", Icons.Gear, UiLayout.Top, new Vector2(-500f, -330f), 200f, UiPalette.Orange);
-        gear.SceneObject.AddComponent<IconRotater>();
-        UiLogo.Add(screen, "Logo", UiLayout.Top, new Vector2(0f, -120f), 980f);
-        screen.AddButton(PlayButtonName, UiLayout.Bottom, new Vector2(0f, 190f), new Vector2(600f, 170f),
-            ButtonStyle.Primary with { FontSize = 66f, CornerRadius = 44f }, Icons.Play, PlayCaption, menu.playButton);
+        AddTitle(screen);
+        screen.AddButton(PlayButtonName, UiLayout.Bottom, new Vector2(0f, 150f), new Vector2(560f, 160f),
+            ButtonStyle.Primary with { FontSize = 64f, CornerRadius = 44f }, Icons.Play, PlayCaption, menu.playButton);
 
         MainMenuPublisherButtons.Build(screen);
         var coins = AddCoinCounter(screen);
@@ -36,18 +35,33 @@ internal static class MainMenuMainScreen
         return coins;
     }
 
-    /// <summary>A see-through gradient over the 3D yard whose corners drift from colour to colour.</summary>
-    private static void AddBackground(SceneObject screen)
+    /// <summary>
+    /// The logo on a soft glow whose corners drift from colour to colour, with a turning gear on
+    /// each side of the Latin name, clear of the plate.
+    /// </summary>
+    private static void AddTitle(SceneObject screen)
     {
-        var background = screen.Stretch("Background");
-        background.Fill(new Colour(1f, 1f, 1f, 0.3f), blocksPointers: false);
-        var gradient = background.AddComponent<GradientEffect>();
-        gradient.SetColour(GradientCorner.TopLeft, Colour.FromHex(0xF7B814));
-        gradient.SetColour(GradientCorner.TopRight, Colour.FromHex(0xF26B1D));
-        gradient.SetColour(GradientCorner.BottomLeft, Colour.FromHex(0x2F7FD8));
-        gradient.SetColour(GradientCorner.BottomRight, Colour.FromHex(0x1F2933));
+        const float Top = 130f, Width = 900f, Height = Width * 0.42f;
+        // The logo's plate spans 98 % of its width and, from the top, 0.1 to 0.8 of its height.
+        var glow = screen.Area("Background", UiLayout.Top, new Vector2(-0.01f * Width, -(Top + 0.1f * Height - GlowMargin)),
+            new Vector2(0.98f * Width + 2f * GlowMargin, 0.7f * Height + 2f * GlowMargin));
+        glow.Picture(UiPatterns.Glow, Colour.White.WithAlpha(0.9f));
+        var gradient = glow.AddComponent<GradientEffect>();
+        gradient.SetColour(GradientCorner.TopLeft, UiPalette.Orange);
+        gradient.SetColour(GradientCorner.TopRight, UiPalette.Yellow);
+        gradient.SetColour(GradientCorner.BottomLeft, UiPalette.Blue);
+        gradient.SetColour(GradientCorner.BottomRight, UiPalette.Orange);
         gradient.Refresh();
-        background.AddComponent<BackGroundEffect>();
+        glow.AddComponent<BackGroundEffect>();
+
+        UiLogo.Add(screen, "Logo", UiLayout.Top, new Vector2(0f, -Top), Width);
+        float latinY = -(Top + 0.93f * Height);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var gear = screen.Icon(side < 0f ? "Title Gear" : "Title Gear Right", Icons.Gear, UiLayout.Top,
+                new Vector2(side * 250f, latinY + 36f), 72f, UiPalette.Yellow);
+            gear.SceneObject.AddComponent<IconRotater>();
+        }
     }
 
     private static Coins AddCoinCounter(SceneObject screen)

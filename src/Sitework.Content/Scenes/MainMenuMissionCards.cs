@@ -69,9 +69,11 @@ internal static class MainMenuMissionCards
             card.AddButton(PartButtonName(mission, 1), UiLayout.Bottom, at - new Vector2(96f, 0f), half, style, Icons.Play, "1", () => play(1));
             card.AddButton(PartButtonName(mission, 2), UiLayout.Bottom, partTwoAt, half, style, Icons.Play, "2", () => play(2));
             var partCover = card.Area(PartTwoCoverName(mission), UiLayout.Bottom, partTwoAt, half);
-            partCover.Fill(UiPalette.Cover with { A = 0.92f }, 26f);
+            // Opaque, so the part button below does not show through as a second play sign.
+            partCover.Fill(UiPalette.SlateLight, 26f);
             partCover.AddComponent<Button>().OnClick.Add(menu.ClickLevelLock);
-            partCover.Icon("Lock Icon", Icons.Lock, UiLayout.Centre, Vector2.Zero, 60f, Colour.White);
+            partCover.Icon("Lock Icon", Icons.Lock, UiLayout.Left, new Vector2(28f, 0f), 56f, Colour.White);
+            partCover.Label("Part Number", "2", UiLayout.Right, new Vector2(-28f, 0f), new Vector2(60f, 70f), 44f, UiPalette.Cream);
             if (mission == 1) menu.level1Part2 = partCover;
             else menu.level2Part2 = partCover;
         }

@@ -139,6 +139,16 @@ internal static class IconArt
         return wheel.Minus(Shape.Circle(P(0.5f, 0.5f), 0.14f));
     }
 
+    /// <summary>Wedges spreading from the middle, the shine behind a reward.</summary>
+    public static Shape Rays()
+    {
+        var centre = P(0.5f, 0.5f);
+        var wedge = Shape.Polygon(centre, P(0.5f - 0.09f, 0f), P(0.5f + 0.09f, 0f));
+        var rays = wedge;
+        for (int i = 1; i < 12; i++) rays = rays.Union(wedge.Rotated(centre, i * 30f));
+        return rays.Intersect(Shape.Circle(centre, 0.5f));
+    }
+
     /// <summary>A light bulb: "hint".</summary>
     public static Shape Bulb()
     {

@@ -32,6 +32,7 @@ public static class Icons
     public static Sprite ChevronUp { get; } = Draw("chevron up", IconArt.ChevronUp());
     public static Sprite ChevronDown { get; } = Draw("chevron down", IconArt.ChevronDown());
     public static Sprite Gear { get; } = Draw("gear", IconArt.Gear());
+    public static Sprite Rays { get; } = Draw("rays", IconArt.Rays());
     public static Sprite Bulb { get; } = Draw("bulb", IconArt.Bulb());
     public static Sprite Flag { get; } = Draw("flag", IconArt.Flag());
     public static Sprite Coin { get; } = DrawCoin();

@@ -17,6 +17,7 @@ public static class UiButtons
 
     private const float IconShare = 0.58f;
     private const float Padding = 22f;
+    private const float GlossSideShare = 0.35f, GlossTopShare = 0.06f, GlossMinInset = 4f;
 
     public static Button AddButton(this SceneObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size,
         ButtonStyle style, Sprite? icon, string? caption, Action? onClick)
@@ -27,8 +28,7 @@ public static class UiButtons
         button.Clicked += () => button.Runtime.Find(ClickSoundName)?.GetComponent<AudioSource>()?.Play();
         if (onClick is not null) button.OnClick.Add(onClick);
 
-        var gloss = face.Band(name + " Gloss", new Vector2(0f, 0.5f), Vector2.One);
-        gloss.Fill(UiPalette.Gloss, style.CornerRadius, blocksPointers: false);
+        AddGloss(face, name, size, style.CornerRadius);
 
         float iconSize = MathF.Min(size.X, size.Y) * IconShare;
         if (icon is not null && caption is null)
@@ -46,6 +46,18 @@ public static class UiButtons
             face.Stretch(name + " Caption", new Vector4(Padding * 0.5f, 0f, Padding * 0.5f, 0f)).Label(caption, style.FontSize, style.Ink);
         }
         return button;
+    }
+
+    /// <summary>
+    /// The highlight on the face's upper half, drawn inside the face's own outline: inset by a
+    /// share of the rounding so that on a round button it stays within the circle.
+    /// </summary>
+    private static void AddGloss(SceneObject face, string name, Vector2 size, float cornerRadius)
+    {
+        float side = MathF.Max(cornerRadius * GlossSideShare, GlossMinInset);
+        float top = MathF.Max(size.Y * GlossTopShare, GlossMinInset);
+        var gloss = face.Stretch(name + " Gloss", new Vector4(side, size.Y * 0.48f, side, top));
+        gloss.Fill(UiPalette.Gloss, MathF.Max(cornerRadius - side, 0f), blocksPointers: false);
     }
 
     /// <summary>A round icon button of <paramref name="diameter"/>.</summary>
