@@ -23,10 +23,12 @@ public class MenuPicturesTests
     }
 
     [Fact]
-    public void World_and_mission_pictures_are_opaque_and_all_different()
+    public void World_mission_and_paper_pictures_are_opaque_and_all_different()
     {
         var pictures = new List<Sprite>();
         for (int world = 1; world <= MenuPictures.WorldCount; world++) pictures.Add(MenuPictures.WorldCard(world));
+        for (int world = 1; world <= MenuPictures.WorldCount; world++) pictures.Add(MenuPictures.WorldFull(world));
+        pictures.Add(MenuPictures.Blueprint);
         for (int mission = 1; mission <= MenuPictures.MissionCount; mission++) pictures.Add(MenuPictures.MissionThumbnail(mission));
         foreach (var picture in pictures)
         {
