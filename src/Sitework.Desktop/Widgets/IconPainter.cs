@@ -5,7 +5,7 @@ using Sitework.Engine.Widgets;
 namespace Sitework.Desktop.Widgets;
 
 /// <summary>
-/// Icons drawn from shapes, by name: arrows, pause, play, close, home, restart, lock, star and
+/// Icons drawn from shapes, by name: arrows, pause, play, check, close, home, restart, lock, star and
 /// camera. An unknown name draws a plain rounded square, so a missing icon still shows a button.
 /// </summary>
 internal static class IconPainter
@@ -27,6 +27,10 @@ internal static class IconPainter
                 break;
             case "play":
                 Raylib.DrawTriangle(c + new Vector2(-s * 0.25f, -s * 0.35f), c + new Vector2(-s * 0.25f, s * 0.35f), c + new Vector2(s * 0.35f, 0f), colour);
+                break;
+            case "check":
+                Raylib.DrawLineEx(c + new Vector2(-s * 0.32f, 0f), c + new Vector2(-s * 0.08f, s * 0.25f), line * 1.3f, colour);
+                Raylib.DrawLineEx(c + new Vector2(-s * 0.12f, s * 0.25f), c + new Vector2(s * 0.34f, -s * 0.28f), line * 1.3f, colour);
                 break;
             case "close":
                 Raylib.DrawLineEx(c + new Vector2(-s * 0.3f, -s * 0.3f), c + new Vector2(s * 0.3f, s * 0.3f), line, colour);

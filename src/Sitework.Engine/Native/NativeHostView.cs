@@ -30,14 +30,14 @@ internal sealed class NativeHostView
         var noticePanel = Box(Notice, "Notice Panel", new(0.5f, 0.5f), Vector2.Zero, new(1100f, 640f), PanelColour);
         NoticeTitle = Label(Area(noticePanel, "Notice Title Area", new(0.5f, 1f), new(0f, -70f), new(1000f, 100f)), "Notice Title", 52f, Ink);
         NoticeBody = Label(Area(noticePanel, "Notice Body Area", new(0.5f, 0.5f), new(0f, 20f), new(980f, 320f)), "Notice Body", 38f, Ink);
-        NoticeClose = Button(noticePanel, "Notice Close", new(0.5f, 0f), new(0f, 80f), NativeTexts.Close);
+        NoticeClose = Button(noticePanel, "Notice Close", new(0.5f, 0f), new(0f, 80f), NativeTexts.Close, "check");
 
         ExitDialogue = Hidden(Shaded(root, "Exit Dialogue"));
         var exitPanel = Box(ExitDialogue, "Exit Panel", new(0.5f, 0.5f), Vector2.Zero, new(900f, 460f), PanelColour);
         Label(Area(exitPanel, "Exit Question Area", new(0.5f, 0.5f), new(0f, 70f), new(800f, 140f)), "Exit Question", 48f, Ink)
             .Content = NativeTexts.ExitQuestion;
-        ExitYes = Button(exitPanel, "Exit Yes", new(0.5f, 0f), new(-180f, 90f), NativeTexts.Yes);
-        ExitNo = Button(exitPanel, "Exit No", new(0.5f, 0f), new(180f, 90f), NativeTexts.No);
+        ExitYes = Button(exitPanel, "Exit Yes", new(0.5f, 0f), new(-180f, 90f), NativeTexts.Yes, "check");
+        ExitNo = Button(exitPanel, "Exit No", new(0.5f, 0f), new(180f, 90f), NativeTexts.No, "close");
 
         Video = Hidden(Shaded(root, "Rewarded Video"));
         Video.GetComponent<Image>()!.Color = new Colour(0.05f, 0.05f, 0.08f);
@@ -101,10 +101,16 @@ internal sealed class NativeHostView
         return text;
     }
 
-    private static Button Button(SceneObject parent, string name, Vector2 anchor, Vector2 position, string caption)
+    /// <summary>A button with an icon on its left, so it reads without the caption's language.</summary>
+    private static Button Button(SceneObject parent, string name, Vector2 anchor, Vector2 position, string caption, string icon)
     {
         var box = Box(parent, name, anchor, position, new(300f, 100f), ButtonColour);
-        Label(box, name + " Caption", 42f, Ink).Content = caption;
+        var mark = Area(box, name + " Icon", new(0f, 0.5f), new(60f, 0f), new(64f, 64f)).AddComponent<Image>();
+        mark.Sprite = Sprite.FromIcon(name + " Icon", icon);
+        mark.Color = Ink;
+        mark.RaycastTarget = false;
+        var captionArea = Area(box, name + " Caption Area", new(0.5f, 0.5f), new(30f, 0f), new(200f, 100f));
+        Label(captionArea, name + " Caption", 42f, Ink).Content = caption;
         return box.AddComponent<Button>();
     }
 }
