@@ -37,6 +37,11 @@ internal static class WindowLoop
         using var session = GameSession.Open(options, catalogue, runtime => new DesktopDevices(runtime.Log, shake));
         opened(session);
         var runtime = session.Runtime;
+        // The window library saves its own F12 picture into the working folder; keep it in the
+        // data folder beside ours instead of wherever the game was started from.
+        string? screenshotPath = options.ScreenshotPath is { } requested ? Path.GetFullPath(requested) : null;
+        try { Directory.SetCurrentDirectory(runtime.DataDirectory); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { runtime.Log.Write("data folder not usable as working folder: " + e.Message); }
         var world = runtime.GetSystem<RenderWorld>();
         var widgets = runtime.GetSystem<WidgetSystem>();
         var input = runtime.GetSystem<InputSystem>();
@@ -70,7 +75,7 @@ internal static class WindowLoop
             painter.Draw(widgets);
             if (devices.Film is { } film) FilmCard.Draw(film, font, window.Width, window.Height);
             if (capture) ScreenCapture.Save(Path.Combine(runtime.DataDirectory, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"), runtime.Log.Write);
-            if (last && options.ScreenshotPath is { } path) ScreenCapture.Save(path, runtime.Log.Write);
+            if (last && screenshotPath is not null) ScreenCapture.Save(screenshotPath, runtime.Log.Write);
             Raylib.EndDrawing();
             long drawn = Stopwatch.GetTimestamp();
             bench?.Record(stepped - start, runtime.LastPhysicsTicks, drawn - stepped, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
