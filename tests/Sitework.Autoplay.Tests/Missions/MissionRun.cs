@@ -29,7 +29,7 @@ internal sealed class MissionRun
     public long Frames { get; }
 
     public static MissionRun Play(string scene, string dataDirectory, IReadOnlyDictionary<string, string>? prefs = null,
-        DemoPlayer? demo = null, SceneCatalogue? catalogue = null)
+        DemoPlayer? demo = null, SceneCatalogue? catalogue = null, Action<GameRuntime>? atEnd = null)
     {
         demo ??= new DemoPlayer();
         var clock = Stopwatch.StartNew();
@@ -46,6 +46,7 @@ internal sealed class MissionRun
             host.Runtime.Step(FrameSeconds);
             frames++;
         }
+        atEnd?.Invoke(host.Runtime);
         return new MissionRun(demo, host.LogLines, clock.Elapsed, frames);
     }
 
