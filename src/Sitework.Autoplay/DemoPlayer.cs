@@ -24,6 +24,7 @@ public sealed class DemoPlayer
     private ScriptRunner? _runner;
     private bool _goingOn;
     private double _startedAt, _missionStartedAt, _endedAt;
+    private long _frames;
 
     /// <summary>Plays the script of the active mission (<see cref="MissionScripts"/>).</summary>
     public DemoPlayer(double? timeoutSeconds = null) : this(MissionScripts.For, timeoutSeconds) { }
@@ -49,11 +50,15 @@ public sealed class DemoPlayer
     /// <summary>Seconds of frame time from the first frame to the outcome (or to now).</summary>
     public double PlayedSeconds => (Result == DemoResult.Playing ? _demo?.Now ?? 0 : _endedAt) - _startedAt;
 
+    /// <summary>Frames played up to the outcome (or to now): with <see cref="PlayedSeconds"/>, how steady the frame rate was.</summary>
+    public long PlayedFrames => _frames;
+
     /// <summary>Plays one frame; true once the demo is over and the host may stop.</summary>
     public bool Frame(GameRuntime runtime)
     {
         var demo = _demo ??= Start(runtime);
         if (Result != DemoResult.Playing) return demo.Now - _endedAt >= LingerSeconds;
+        _frames++;
 
         if (!_goingOn && demo.Eyes.CompletionShows)
         {
@@ -105,7 +110,7 @@ public sealed class DemoPlayer
         _endedAt = demo.Now;
         _runner?.Stop(demo);
         demo.Hands.ReleaseAllKeys();
-        demo.Log($"{result.ToString().ToLowerInvariant()} after {Seconds(PlayedSeconds)} s: {why}");
+        demo.Log($"{result.ToString().ToLowerInvariant()} after {Seconds(PlayedSeconds)} s ({_frames} frames): {why}");
     }
 
     private static string Seconds(double seconds) => seconds.ToString("0.0", CultureInfo.InvariantCulture);
