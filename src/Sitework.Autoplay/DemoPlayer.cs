@@ -38,7 +38,7 @@ public sealed class DemoPlayer
     /// <summary>
     /// On a completion panel, go on to the next mission as a player does (the script's
     /// <see cref="DemoScript.GoOn"/>) and play that one too; the demo is completed on the panel
-    /// of a mission with nowhere to go on to. The time allowed counts for each mission anew.
+    /// of a mission with nowhere to go on to. The time allowed starts anew with each mission and each way on.
     /// </summary>
     public bool PlayOn { get; init; }
 
@@ -100,6 +100,7 @@ public sealed class DemoPlayer
         demo.Hands.ReleaseAllKeys();
         demo.Log($"completed {_script!.Name} after {Seconds(demo.Now - _missionStartedAt)} s; going {goOn.Name}");
         _goingOn = true;
+        _missionStartedAt = demo.Now;
         _runner = new ScriptRunner(goOn);
     }
 
