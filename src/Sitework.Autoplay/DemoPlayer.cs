@@ -20,8 +20,11 @@ public sealed class DemoPlayer
     private readonly Func<DemoContext, DemoScript?> _chooseScript;
     private readonly double _timeoutSeconds;
     private DemoContext? _demo;
+    private DemoScript? _script;
     private ScriptRunner? _runner;
-    private double _startedAt, _endedAt;
+    private bool _goingOn;
+    private double _startedAt, _missionStartedAt, _endedAt;
+    private long _frames;
 
     /// <summary>Plays the script of the active mission (<see cref="MissionScripts"/>).</summary>
     public DemoPlayer(double? timeoutSeconds = null) : this(MissionScripts.For, timeoutSeconds) { }
@@ -32,6 +35,13 @@ public sealed class DemoPlayer
         _timeoutSeconds = timeoutSeconds is { } t && t > 0 && double.IsFinite(t) ? t : DefaultTimeoutSeconds;
     }
 
+    /// <summary>
+    /// On a completion panel, go on to the next mission as a player does (the script's
+    /// <see cref="DemoScript.GoOn"/>) and play that one too; the demo is completed on the panel
+    /// of a mission with nowhere to go on to. The time allowed starts anew with each mission and each way on.
+    /// </summary>
+    public bool PlayOn { get; init; }
+
     public DemoResult Result { get; private set; }
 
     /// <summary>0 when the mission was completed, 1 for every other ending (or none yet).</summary>
@@ -40,20 +50,29 @@ public sealed class DemoPlayer
     /// <summary>Seconds of frame time from the first frame to the outcome (or to now).</summary>
     public double PlayedSeconds => (Result == DemoResult.Playing ? _demo?.Now ?? 0 : _endedAt) - _startedAt;
 
+    /// <summary>Frames played up to the outcome (or to now): with <see cref="PlayedSeconds"/>, how steady the frame rate was.</summary>
+    public long PlayedFrames => _frames;
+
     /// <summary>Plays one frame; true once the demo is over and the host may stop.</summary>
     public bool Frame(GameRuntime runtime)
     {
         var demo = _demo ??= Start(runtime);
         if (Result != DemoResult.Playing) return demo.Now - _endedAt >= LingerSeconds;
+        _frames++;
 
-        if (demo.Eyes.CompletionShows) End(DemoResult.Completed, "the completion panel shows");
-        else if (demo.Eyes.FailureShows) End(DemoResult.Failed, "the failure panel shows");
-        else if (demo.Now - _startedAt >= _timeoutSeconds) End(DemoResult.TimedOut, $"{_timeoutSeconds.ToString(CultureInfo.InvariantCulture)} s passed");
+        if (!_goingOn && demo.Eyes.CompletionShows)
+        {
+            if (PlayOn && _script?.GoOn is { } goOn) GoOn(demo, goOn);
+            else End(DemoResult.Completed, "the completion panel shows");
+        }
+        else if (!_goingOn && demo.Eyes.FailureShows) End(DemoResult.Failed, "the failure panel shows");
+        else if (demo.Now - _missionStartedAt >= _timeoutSeconds) End(DemoResult.TimedOut, $"{_timeoutSeconds.ToString(CultureInfo.InvariantCulture)} s passed");
         else if (_runner is null) End(DemoResult.NoScript, $"no demo for scene '{demo.Eyes.SceneName}'");
         else
         {
             _runner.Tick(demo);
             if (_runner.GaveUp) End(DemoResult.GaveUp, "a step could not be done");
+            else if (_goingOn && _runner.Finished) Play(demo, _chooseScript(demo));
         }
         return false;
     }
@@ -62,13 +81,27 @@ public sealed class DemoPlayer
     {
         var demo = new DemoContext(runtime);
         _startedAt = demo.Now;
-        var script = _chooseScript(demo);
-        if (script is not null)
-        {
-            _runner = new ScriptRunner(script);
-            demo.Log($"playing {script.Name}, {script.Steps.Count} steps");
-        }
+        Play(demo, _chooseScript(demo));
         return demo;
+    }
+
+    private void Play(DemoContext demo, DemoScript? script)
+    {
+        _script = script;
+        _goingOn = false;
+        _missionStartedAt = demo.Now;
+        _runner = script is null ? null : new ScriptRunner(script);
+        if (script is not null) demo.Log($"playing {script.Name}, {script.Steps.Count} steps");
+    }
+
+    private void GoOn(DemoContext demo, DemoScript goOn)
+    {
+        _runner?.Stop(demo);
+        demo.Hands.ReleaseAllKeys();
+        demo.Log($"completed {_script!.Name} after {Seconds(demo.Now - _missionStartedAt)} s; going {goOn.Name}");
+        _goingOn = true;
+        _missionStartedAt = demo.Now;
+        _runner = new ScriptRunner(goOn);
     }
 
     private void End(DemoResult result, string why)
@@ -78,6 +111,8 @@ public sealed class DemoPlayer
         _endedAt = demo.Now;
         _runner?.Stop(demo);
         demo.Hands.ReleaseAllKeys();
-        demo.Log($"{result.ToString().ToLowerInvariant()} after {PlayedSeconds.ToString("0.0", CultureInfo.InvariantCulture)} s: {why}");
+        demo.Log($"{result.ToString().ToLowerInvariant()} after {Seconds(PlayedSeconds)} s ({_frames} frames): {why}");
     }
+
+    private static string Seconds(double seconds) => seconds.ToString("0.0", CultureInfo.InvariantCulture);
 }

@@ -13,4 +13,10 @@ public sealed class DemoScript
 
     public string Name { get; }
     public IReadOnlyList<DemoStep> Steps { get; }
+
+    /// <summary>
+    /// What a player does from this mission's completion panel to start the next mission, up to
+    /// the moment its scene opens; null when there is no next mission to play.
+    /// </summary>
+    public DemoScript? GoOn { get; init; }
 }

@@ -2,13 +2,21 @@ using System.Globalization;
 
 namespace Sitework.Autoplay.Framework;
 
-/// <summary>Plays a script's steps one after another, one tick per frame, and gives up on a step that overruns its limit.</summary>
+/// <summary>
+/// Plays a script's steps one after another, one tick per frame, and gives up on a step that
+/// overruns its limit: its seconds, and as many frames as those seconds hold at the nominal
+/// frame rate. Machines move by fixed steps per frame, so a slow window still gets the frames
+/// a steady one would before a step is given up.
+/// </summary>
 internal sealed class ScriptRunner
 {
+    public const double NominalFramesPerSecond = 60;
+
     private readonly DemoScript _script;
     private int _index;
     private bool _begun;
     private double _stepStarted;
+    private long _stepFrames;
 
     public ScriptRunner(DemoScript script) => _script = script;
 
@@ -26,6 +34,7 @@ internal sealed class ScriptRunner
         {
             _begun = true;
             _stepStarted = demo.Now;
+            _stepFrames = 0;
             demo.Log($"{_script.Name}: step {_index + 1}/{_script.Steps.Count} at {Seconds(demo.Now)} s: {step.What}");
             step.Begin(demo);
         }
@@ -36,7 +45,8 @@ internal sealed class ScriptRunner
             _begun = false;
             return;
         }
-        if (demo.Now - _stepStarted > step.LimitSeconds)
+        _stepFrames++;
+        if (demo.Now - _stepStarted > step.LimitSeconds && _stepFrames > step.LimitSeconds * NominalFramesPerSecond)
         {
             demo.Log($"{_script.Name}: gave up on '{step.What}' after {Seconds(demo.Now - _stepStarted)} s");
             step.End(demo);

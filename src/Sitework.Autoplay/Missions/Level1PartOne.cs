@@ -22,8 +22,7 @@ internal static class Level1PartOne
         yield return new WaitUntil("watch the story until the contract's done button shows", e => e.ButtonIn(e.Controller?.csh?.done_Button) is { } done && e.CanPress(done)).Within(90f);
         yield return new PressButton("sign the contract", e => e.ButtonIn(e.Controller?.csh?.done_Button), expect: e => !Eyes.Shows(e.Controller?.contract_image));
         yield return Play.WaitForDriving();
-        yield return Play.Drive("drive the dump truck to the loading spot beside the excavator", Play.DumpTruck, "Parking Spot");
-        yield return new WaitForParking("stand on the loading spot until the truck has parked");
+        yield return new Park(Play.Drive("drive the dump truck to the loading spot beside the excavator", Play.DumpTruck, "Parking Spot"));
         foreach (var step in Play.Close("loading objective", c => c.secDialoug)) yield return step;
         yield return new WaitUntil("wait for the excavator's sticks", e => e.CanPress(e.Control(DesktopControl.StickH)));
         var boom = new ExcavatorBoom();

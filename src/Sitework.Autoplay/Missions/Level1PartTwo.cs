@@ -13,8 +13,7 @@ internal static class Level1PartTwo
     {
         foreach (var step in Play.Close("tipping objective", c => c.secDialoug)) yield return step;
         yield return Play.WaitForDriving();
-        yield return Play.Drive("drive the dump truck along the route to the tipping spot", Play.DumpTruck, "Parking Spot Final", followMarkers: true);
-        yield return new WaitForParking("stand on the tipping spot until the truck has parked");
+        yield return new Park(Play.Drive("drive the dump truck along the route to the tipping spot", Play.DumpTruck, "Parking Spot Final", followMarkers: true));
         foreach (var step in Play.Press("tipper button", DesktopControl.Work, expect: e => !e.CanPress(e.Control(DesktopControl.Work)))) yield return step;
         yield return Play.WaitForCompletion(20f);
     }

@@ -6,20 +6,40 @@ namespace Sitework.Autoplay.Missions;
 /// <summary>
 /// Which demo plays in the scene that opened. Missions 1 and 2 play the part the store selects,
 /// by the rule the mission controller starts them with (a finished part 1 and no request to
-/// play it again means part 2).
+/// play it again means part 2). Each demo knows how to go on to the next part of world 1.
 /// </summary>
 public static class MissionScripts
 {
+    private sealed record WorldOnePart(string Scene, int Mission, int Part, Func<DemoScript> Demo);
+
+    /// <summary>World 1 in the order a player goes through it; part 0 is a mission played in one go.</summary>
+    private static readonly WorldOnePart[] WorldOne =
+    [
+        new("Level1", 1, 1, Level1PartOne.Script),
+        new("Level1", 1, 2, Level1PartTwo.Script),
+        new("Level2", 2, 1, Level2PartOne.Script),
+        new("Level2", 2, 2, Level2PartTwo.Script),
+        new("Level3", 3, 0, Level3.Script),
+        new("Level4", 4, 0, Level4.Script),
+    ];
+
     public static DemoScript? For(DemoContext demo) => For(demo.Eyes.SceneName, demo.Runtime.Store);
 
-    public static DemoScript? For(string scene, ProgressStore store) => scene switch
+    public static DemoScript? For(string scene, ProgressStore store)
     {
-        "Level1" => PartTwoOfLevel1(store) ? Level1PartTwo.Script() : Level1PartOne.Script(),
-        "Level2" => PartTwoOfLevel2(store) ? Level2PartTwo.Script() : Level2PartOne.Script(),
-        "Level3" => Level3.Script(),
-        "Level4" => Level4.Script(),
-        _ => null,
-    };
+        int part = scene switch
+        {
+            "Level1" => PartTwoOfLevel1(store) ? 2 : 1,
+            "Level2" => PartTwoOfLevel2(store) ? 2 : 1,
+            _ => 0,
+        };
+        int index = Array.FindIndex(WorldOne, p => p.Scene == scene && p.Part == part);
+        if (index < 0) return null;
+        var script = WorldOne[index].Demo();
+        if (index + 1 >= WorldOne.Length) return script;
+        var next = WorldOne[index + 1];
+        return new DemoScript(script.Name, script.Steps) { GoOn = OnToNextMission.Script(next.Scene, next.Mission, next.Part) };
+    }
 
     public static bool PartTwoOfLevel1(ProgressStore store) =>
         store.GetString("Level1Part1") == "done" && store.GetString("playLevel1") != "yes";

@@ -33,10 +33,10 @@ internal static class Play
         new WaitUntil("wait for the driving controls", e => e.CanPress(e.Control(DesktopControl.Accelerator)));
 
     /// <summary>Drives the machine tagged <paramref name="machineTag"/> onto the object named <paramref name="spot"/>, once it shows.</summary>
-    public static DemoStep Drive(string what, string machineTag, string spot, bool followMarkers = false) =>
+    public static DriveTo Drive(string what, string machineTag, string spot, bool followMarkers = false) =>
         new DriveTo(what, e => e.FindWithTag(machineTag), e => e.Find(spot)?.Transform.Position) { FollowMarkers = followMarkers };
 
-    public static DemoStep Drive(string what, string machineTag, Func<Eyes, Vector3?> goal, bool followMarkers = false) =>
+    public static DriveTo Drive(string what, string machineTag, Func<Eyes, Vector3?> goal, bool followMarkers = false) =>
         new DriveTo(what, e => e.FindWithTag(machineTag), goal) { FollowMarkers = followMarkers };
 
     public static DemoStep WaitForCompletion(float seconds) => new WaitUntil("wait for the completion panel", e => e.CompletionShows).Within(seconds);

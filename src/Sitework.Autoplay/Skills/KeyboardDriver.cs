@@ -10,7 +10,9 @@ namespace Sitework.Autoplay.Skills;
 /// with full-lock steering: it looks where the machine points and how fast it goes, steers
 /// towards the point, eases off before it and brakes with reverse. A point inside the turning
 /// circle, or close behind, is reached by backing up with the wheels turned the other way
-/// first; a machine that stops moving while it should is backed off and tried again.
+/// first; a machine that stops moving while it should is backed off and tried again. In a slow
+/// window it drives slower, so the machine never rolls far between two looks and keeps to its
+/// lane (out of the traffic's).
 /// </summary>
 internal sealed class KeyboardDriver
 {
@@ -22,14 +24,19 @@ internal sealed class KeyboardDriver
     private const float BackUpAbove = 120f;          // degrees: a point this far round is backed towards
     private const float ForwardAgainBelow = 70f;     // degrees: backing ends once the point is this far ahead
     private const double LongestBacking = 4, ShortestBacking = 0.6, StuckAfter = 2, UnstickFor = 1.5;
+    private const float LongestRollPerFrame = 0.3f;  // metres between two looks
+    private const float SteadyFrameSeconds = 1f / 60f, ShortestFrameSeconds = 1f / 240f;
+    private const float FrameSmoothing = 0.1f;       // share of the newest frame in the running frame time
 
     private enum Gear { Forward, Backing, Unsticking }
 
     private Gear _gear;
     private double _gearSince, _slowSince;
+    private float _frameSeconds = SteadyFrameSeconds;
 
     public void Reset(double now)
     {
+        _frameSeconds = SteadyFrameSeconds;
         _gear = Gear.Forward;
         _gearSince = now;
         _slowSince = double.NaN;
@@ -49,6 +56,7 @@ internal sealed class KeyboardDriver
         float error = Bearing.Turn(forward, toPoint);
         float speed = vehicle.ForwardSpeed;
         double now = demo.Now;
+        cruise = MathF.Min(cruise, LongestRollPerFrame / RunningFrameSeconds(demo));
 
         if (distance <= within)
         {
@@ -147,6 +155,13 @@ internal sealed class KeyboardDriver
         _gear = gear;
         _gearSince = now;
         _slowSince = double.NaN;
+    }
+
+    private float RunningFrameSeconds(DemoContext demo)
+    {
+        float last = MathF.Max(demo.Runtime.Time.RealDeltaTime, ShortestFrameSeconds);
+        _frameSeconds += (last - _frameSeconds) * FrameSmoothing;
+        return _frameSeconds;
     }
 
     private static float StopSpeed(float distance, float within, bool stopThere, float cruise) =>

@@ -72,6 +72,7 @@ public class DemoPlayerTests
             _ => 0.0,
         };
         Assert.Equal(played, demo.PlayedSeconds, 0.05);
+        Assert.InRange(demo.PlayedFrames, played * 60 - 1, played * 60 + 2);
         Assert.Equal(played + DemoPlayer.LingerSeconds, frames * mission.Host.FrameSeconds, 0.05);
         mission.Host.RunFrames(1);
         Assert.False(mission.Host.Runtime.GetSystem<InputSystem>().IsKeyHeld(Key.W));

@@ -5,7 +5,7 @@ public class DesktopAutoplayTests
     [Theory]
     [InlineData("Level3", "", 0, "autoplay: completed after")]
     [InlineData("Level3", "5", 1, "autoplay: timedout after 5.0 s")]
-    [InlineData("Main_Menu", "", 1, "autoplay: noscript after 0.0 s: no demo for scene 'Main_Menu'")]
+    [InlineData("Main_Menu", "", 1, "autoplay: noscript after 0.0 s (1 frames): no demo for scene 'Main_Menu'")]
     public void The_exit_code_says_whether_the_demo_completed_the_mission(string scene, string timeout, int exitCode, string logLine)
     {
         var data = Directory.CreateTempSubdirectory("sitework-autoplay-");

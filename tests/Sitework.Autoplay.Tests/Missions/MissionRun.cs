@@ -29,11 +29,11 @@ internal sealed class MissionRun
     public long Frames { get; }
 
     public static MissionRun Play(string scene, string dataDirectory, IReadOnlyDictionary<string, string>? prefs = null,
-        DemoPlayer? demo = null, SceneCatalogue? catalogue = null)
+        DemoPlayer? demo = null, SceneCatalogue? catalogue = null, Action<GameRuntime>? atEnd = null, float frameSeconds = FrameSeconds)
     {
         demo ??= new DemoPlayer();
         var clock = Stopwatch.StartNew();
-        using var host = new HeadlessHost(catalogue ?? GameBuild.CreateCatalogue(), scene, FrameSeconds, dataDirectory, runtime =>
+        using var host = new HeadlessHost(catalogue ?? GameBuild.CreateCatalogue(), scene, frameSeconds, dataDirectory, runtime =>
         {
             foreach (var (key, value) in prefs ?? new Dictionary<string, string>())
                 if (int.TryParse(value, out int number)) runtime.Store.SetInt(key, number);
@@ -43,9 +43,10 @@ internal sealed class MissionRun
         while (!demo.Frame(host.Runtime))
         {
             KeyboardControlMapper.Update(host.Runtime);
-            host.Runtime.Step(FrameSeconds);
+            host.Runtime.Step(frameSeconds);
             frames++;
         }
+        atEnd?.Invoke(host.Runtime);
         return new MissionRun(demo, host.LogLines, clock.Elapsed, frames);
     }
 
