@@ -8,7 +8,7 @@ using Sitework.Engine.Widgets;
 using Sitework.Game.Mission;
 using Sitework.Game.Tasks.Construction;
 using Sitework.Game.Vehicles;
-using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;
+using static Sitework.Game.Tests.Tasks.TaskScene;
 
 namespace Sitework.Game.Tests.Tasks.Construction;
 
@@ -20,7 +20,7 @@ internal sealed class BusRig : IDisposable
 {
     public static readonly Vector3 PickUpAt = new(20f, 1f, 0f), DropOffAt = new(-20f, 1f, 0f);
 
-    public readonly ConstructionScene S;
+    public readonly TaskScene S;
     public Gameplay_Script_Handler Gsh = null!;
     public Vehicle_Controls_Selected Hub = null!;
     public Parking_BusDetector Task = null!;
@@ -32,11 +32,11 @@ internal sealed class BusRig : IDisposable
 
     public BusRig(int boarding = 2, int alighting = 2)
     {
-        S = new ConstructionScene("Level5", scene =>
+        S = new TaskScene("Level5", scene =>
         {
             Gsh = MissionKit.Controller(scene);
             Hub = scene.Create("Vehicle Controls").AddComponent<Vehicle_Controls_Selected>();
-            Bus = Machine(scene, "Bus", "Pickup Bus");
+            Bus = Machine(scene, "Bus", "Pickup Bus", frozen: false);
             Driving = Bus.AddComponent<DrivingInput>();
             PickUp = Spot(scene, "Parking Spot", PickUpAt, Plain);
             DropOff = Spot(scene, "Parking Spot Final", DropOffAt, Plain);

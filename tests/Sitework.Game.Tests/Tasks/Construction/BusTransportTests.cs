@@ -3,7 +3,7 @@ using Sitework.Engine;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Physics;
 using Sitework.Game.Tasks.Construction;
-using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;
+using static Sitework.Game.Tests.Tasks.TaskScene;
 
 namespace Sitework.Game.Tests.Tasks.Construction;
 
@@ -190,9 +190,9 @@ public class BusTransportTests
     [Fact]
     public void A_scene_without_the_spots_wired_switches_the_task_off_with_a_clear_line()
     {
-        using var s = new ConstructionScene("Level5", scene =>
+        using var s = new TaskScene("Level5", scene =>
         {
-            var bus = Machine(scene, "Bus", "Pickup Bus", at: BusRig.PickUpAt);
+            var bus = Machine(scene, "Bus", "Pickup Bus", at: BusRig.PickUpAt, frozen: false);
             bus.AddComponent<Parking_BusDetector>().gsh = MissionKit.Controller(scene);
             Spot(scene, "Parking Spot", BusRig.PickUpAt, new("plain", Colour.White));
         });

@@ -1,5 +1,5 @@
 using Sitework.Engine.Animation;
-using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;
+using static Sitework.Game.Tests.Tasks.TaskScene;
 
 namespace Sitework.Game.Tests.Tasks.Construction;
 

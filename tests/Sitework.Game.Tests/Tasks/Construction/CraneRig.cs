@@ -3,7 +3,7 @@ using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 using Sitework.Game.Mission;
 using Sitework.Game.Tasks.Construction;
-using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;
+using static Sitework.Game.Tests.Tasks.TaskScene;
 
 namespace Sitework.Game.Tests.Tasks.Construction;
 
@@ -17,7 +17,7 @@ internal sealed class CraneRig : IDisposable
 {
     public static readonly Vector3 GroundPanelAt = new(10f, 2f, 0f), GroundTilesAt = new(10f, 2f, 10f);
 
-    public readonly ConstructionScene S;
+    public readonly TaskScene S;
     public Gameplay_Script_Handler Gsh = null!;
     public SceneObject Hook = null!, CarriedPanel = null!, CarriedTiles = null!, GroundPanel = null!, GroundTiles = null!;
     public SceneObject UpperBoard = null!, RoofOutline = null!, LevelCompleteCamera = null!;
@@ -26,7 +26,7 @@ internal sealed class CraneRig : IDisposable
 
     public CraneRig(string sceneName = "Level3")
     {
-        S = new ConstructionScene(sceneName, scene =>
+        S = new TaskScene(sceneName, scene =>
         {
             Gsh = MissionKit.Controller(scene);
             LevelCompleteCamera = Hidden(scene.Create("Level Complete Camera"));

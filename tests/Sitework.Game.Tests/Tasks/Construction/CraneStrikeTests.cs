@@ -2,7 +2,7 @@ using System.Numerics;
 using Sitework.Engine.Core;
 using Sitework.Game.Mission;
 using Sitework.Game.Tasks.Construction;
-using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;
+using static Sitework.Game.Tests.Tasks.TaskScene;
 
 namespace Sitework.Game.Tests.Tasks.Construction;
 
@@ -14,16 +14,16 @@ public class CraneStrikeTests
 
     private sealed class Rig : IDisposable
     {
-        public readonly ConstructionScene S;
+        public readonly TaskScene S;
         public Gameplay_Script_Handler Gsh = null!;
         public SceneObject Arm = null!;
 
         public Rig(Obstacle obstacle)
         {
-            S = new ConstructionScene("Level3", scene =>
+            S = new TaskScene("Level3", scene =>
             {
                 Gsh = MissionKit.Controller(scene);
-                Arm = Machine(scene, "Crane Arm", kinematic: true);
+                Arm = Machine(scene, "Crane Arm");
                 Arm.AddComponent<StopCraneMovement>().gsh = Gsh;
                 switch (obstacle)
                 {
@@ -36,10 +36,10 @@ public class CraneStrikeTests
                         guard.SetParent(group, keepWorldPose: true);
                         break;
                     case Obstacle.TaggedSolidBody:
-                        Machine(scene, "Pole", "cranestoptrigger", ObstacleAt);
+                        Machine(scene, "Pole", "cranestoptrigger", ObstacleAt, frozen: false);
                         break;
                     case Obstacle.UntaggedSolidBody:
-                        Machine(scene, "Pole", at: ObstacleAt);
+                        Machine(scene, "Pole", at: ObstacleAt, frozen: false);
                         break;
                 }
             });

@@ -2,7 +2,7 @@ using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
 using Sitework.Game.Mission;
 using Sitework.Game.Tasks.Construction;
-using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;
+using static Sitework.Game.Tests.Tasks.TaskScene;
 
 namespace Sitework.Game.Tests.Tasks.Construction;
 
@@ -10,14 +10,14 @@ public class HousePaintingTests
 {
     private sealed class Rig : IDisposable
     {
-        public readonly ConstructionScene S;
+        public readonly TaskScene S;
         public Gameplay_Script_Handler Gsh = null!;
         public PainterScript_Handler Painter = null!;
         public AudioSource PaintSound = null!, Fireworks = null!;
 
         public Rig()
         {
-            S = new ConstructionScene("Level4", scene =>
+            S = new TaskScene("Level4", scene =>
             {
                 Gsh = MissionKit.Controller(scene);
                 PaintSound = MissionKit.Sound(scene, "Applying Paint Sound");

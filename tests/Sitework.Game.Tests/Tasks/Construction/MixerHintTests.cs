@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sitework.Engine.Core;
 using Sitework.Game.Tasks.Construction;
-using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;
+using static Sitework.Game.Tests.Tasks.TaskScene;
 
 namespace Sitework.Game.Tests.Tasks.Construction;
 
@@ -11,15 +11,15 @@ public class MixerHintTests
 
     private sealed class Rig : IDisposable
     {
-        public readonly ConstructionScene S;
+        public readonly TaskScene S;
         public Hint_Displayer_HelpUser Hint = null!;
         public SceneObject Truck = null!;
 
         public Rig(string? drumFilled = null, string truckTag = "Mixer Truck")
         {
-            S = new ConstructionScene("Level2", scene =>
+            S = new TaskScene("Level2", scene =>
             {
-                Truck = Machine(scene, "Mixer Truck", truckTag);
+                Truck = Machine(scene, "Mixer Truck", truckTag, frozen: false);
                 Hint = Volume(scene, "Help Hint", HintAt).AddComponent<Hint_Displayer_HelpUser>();
                 Hint.hintButton = Hidden(scene.Create("Help Button"));
                 Hint.Hint_dialoug = Hidden(scene.Create("Help Dialogue"));

@@ -9,7 +9,7 @@ using Sitework.Engine.Widgets;
 using Sitework.Game.Mission;
 using Sitework.Game.Tasks.Construction;
 using Sitework.Game.Vehicles;
-using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;
+using static Sitework.Game.Tests.Tasks.TaskScene;
 
 namespace Sitework.Game.Tests.Tasks.Construction;
 
@@ -22,7 +22,7 @@ internal sealed class MixerRig : IDisposable
     public static readonly Vector3 FillingAt = new(20f, 1f, 0f), PumpAt = new(-10f, 1f, 0f), FinalAt = new(-20f, 1f, 0f);
     public static readonly Vector3 PumpPlace = new(-24f, 1f, 6f), PumpPlaceAngles = new(0f, 90f, 0f);
 
-    public readonly ConstructionScene S;
+    public readonly TaskScene S;
     public Gameplay_Script_Handler Gsh = null!;
     public ParkingTruck_Mixer Task = null!;
     public DumpingForStation_Mixer HandOver = null!;
@@ -35,10 +35,10 @@ internal sealed class MixerRig : IDisposable
     /// <param name="truckOnController">Whether the mission controller knows the truck (it sets up part two on it).</param>
     public MixerRig(string? dataDirectory = null, bool truckOnController = false)
     {
-        S = new ConstructionScene("Level2", scene =>
+        S = new TaskScene("Level2", scene =>
         {
             Gsh = MissionKit.Controller(scene);
-            Truck = Machine(scene, "Mixer Truck", "Mixer Truck");
+            Truck = Machine(scene, "Mixer Truck", "Mixer Truck", frozen: false);
             Truck.AddComponent<DrivingInput>();
             Truck.AddComponent<Animator>().Enabled = false;
             FillingSpot = Spot(scene, "Parking Spot", FillingAt, new Material("plain", Colour.White));

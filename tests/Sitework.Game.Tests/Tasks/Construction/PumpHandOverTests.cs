@@ -1,5 +1,5 @@
 using Sitework.Game.Tasks.Construction;
-using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;
+using static Sitework.Game.Tests.Tasks.TaskScene;
 
 namespace Sitework.Game.Tests.Tasks.Construction;
 
@@ -104,9 +104,9 @@ public class PumpHandOverTests
     [Fact]
     public void A_hand_over_without_its_gauges_wired_is_switched_off_with_a_clear_line()
     {
-        using var s = new ConstructionScene("Level2", scene =>
+        using var s = new TaskScene("Level2", scene =>
         {
-            var truck = Machine(scene, "Mixer Truck", "Mixer Truck");
+            var truck = Machine(scene, "Mixer Truck", "Mixer Truck", frozen: false);
             truck.AddComponent<DumpingForStation_Mixer>().pumpAndMixerSlider = true;
         });
         s.Frames(5);

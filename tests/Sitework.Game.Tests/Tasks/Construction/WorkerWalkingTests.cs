@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sitework.Engine.Core;
 using Sitework.Game.Tasks.Construction;
-using static Sitework.Game.Tests.Tasks.Construction.ConstructionScene;
+using static Sitework.Game.Tests.Tasks.TaskScene;
 
 namespace Sitework.Game.Tests.Tasks.Construction;
 
@@ -9,17 +9,17 @@ public class WorkerWalkingTests
 {
     private sealed class Rig : IDisposable
     {
-        public readonly ConstructionScene S;
+        public readonly TaskScene S;
         public ConstructorWorkerWalking_State Walk = null!;
         public SceneObject Worker = null!, Target = null!, Seat = null!, Vehicle = null!;
 
         public Rig(Vector3 target, string vehicleTag = "Pickup Bus", bool onFinalSpot = false)
         {
-            S = new ConstructionScene("Level5", scene =>
+            S = new TaskScene("Level5", scene =>
             {
                 Target = scene.Create("Target");
                 Target.Transform.Position = target;
-                Vehicle = Machine(scene, "Vehicle", vehicleTag, at: new Vector3(30f, 1f, 30f), kinematic: true);
+                Vehicle = Machine(scene, "Vehicle", vehicleTag, at: new Vector3(30f, 1f, 30f));
                 Seat = Vehicle.CreateChild("Seat");
                 Seat.SetActive(!onFinalSpot);
                 Worker = BusRig.Worker(scene, "Worker", new Vector3(0f, 1f, 0f), Target);

@@ -57,7 +57,7 @@ public sealed class HandOverTests
         m.Rig.Scene.Seconds(0.5f);
         Assert.True(TaskScene.IsFrozen(m.Truck));
         Assert.False(m.LoadingSpot.GetChild(0).ActiveSelf);
-        Assert.Equal("使用挖掘机把沙子装到车上", ControllerKit.SecondaryText(m.Rig.Controller));
+        Assert.Equal("使用挖掘机把沙子装到车上", MissionKit.SecondaryText(m.Rig.Controller));
         Assert.True(m.Rig.Hub.using_escavatorControls);
         Assert.True(m.Task.truckCamera!.ActiveSelf);
         Assert.Equal((true, true, false),

@@ -75,7 +75,7 @@ public sealed class Mission10HandOverTests
         Assert.Equal((false, true), (panels.dumperMovementControls!.ActiveSelf, panels.roadRollerMovementControls!.ActiveSelf));
         Assert.Equal((false, false, false), (m.TruckSpot.GetChild(0).ActiveSelf, m.TruckSpot.GetChild(1).ActiveSelf, TaskScene.IsDrawn(m.TruckSpot)));
         Assert.Equal((true, false, false), (c.main_camera!.ActiveSelf, c.second_camera!.ActiveSelf, c.third_camera!.ActiveSelf));
-        Assert.Equal("使用压路机铺设和改善道路", ControllerKit.SecondaryText(c));
+        Assert.Equal("使用压路机铺设和改善道路", MissionKit.SecondaryText(c));
 
         m.Park(m.Roller, m.RollerSpot);
         m.Rig.Scene.Frames(1);
@@ -89,7 +89,7 @@ public sealed class Mission10HandOverTests
         Assert.Equal((false, false), (m.Roller.GetChild(11).ActiveSelf, m.Truck.GetChild(14).ActiveSelf));
         Assert.Equal((true, true), (m.Roller.GetChild(10).ActiveSelf, m.Truck.GetChild(13).ActiveSelf));
         Assert.Equal((false, true), (m.RoadPatches.ActiveSelf, m.RoadForPainting.ActiveSelf));
-        Assert.Equal("使用工具绘制道路指示线", ControllerKit.SecondaryText(c));
+        Assert.Equal("使用工具绘制道路指示线", MissionKit.SecondaryText(c));
         Assert.False(ParkingRig.IsGreen(m.RollerSpot));
         Assert.False(m.Rig.LevelCompleteCamera.ActiveSelf);
 
@@ -97,12 +97,12 @@ public sealed class Mission10HandOverTests
         float parkedAt = m.Rig.Scene.Runtime.Time.Time;
         Assert.True(ParkingRig.IsGreen(m.PainterSpot));
         Assert.False(m.PainterSpot.GetChild(0).ActiveSelf);
-        Assert.True(ControllerKit.ButtonsHidden(c));
+        Assert.True(MissionKit.ButtonsHidden(c));
         Assert.True(m.Painter.GetComponent<Sitework.Game.Vehicles.DrivingInput>()!.brake_state);
         Assert.False(panels.roadPainterMovementControls.ActiveSelf);
         Assert.True(m.Rig.LevelCompleteCamera.ActiveSelf);
 
-        m.Rig.Scene.Host.RunUntil(() => ControllerKit.Completed(c), 1000);
+        m.Rig.Scene.Host.RunUntil(() => MissionKit.Completed(c), 1000);
         Assert.InRange(m.Rig.Scene.Runtime.Time.Time - parkedAt, 12f, 12.05f);
     }
 
@@ -136,6 +136,6 @@ public sealed class Mission10HandOverTests
         Assert.False(ParkingRig.IsGreen(spot1));
         Assert.True(spot1.GetChild(0).ActiveSelf);
         Assert.False(m.Rig.LevelCompleteCamera.ActiveSelf);
-        Assert.False(ControllerKit.Completed(m.Rig.Controller));
+        Assert.False(MissionKit.Completed(m.Rig.Controller));
     }
 }

@@ -63,7 +63,7 @@ internal sealed class PaintedRoad : IDisposable
     public void Pass(Vector3 at)
     {
         Scene.Move(Painter, at);
-        Scene.Move(Painter, TaskScene.Far);
+        Scene.Move(Painter, TaskScene.Away);
     }
 
     public void Dispose() => Scene.Dispose();

@@ -17,7 +17,7 @@ public sealed class PainterMarkerTests
         {
             Scene = new TaskScene("Level8", scene =>
             {
-                Controller = ControllerKit.Controller(scene);
+                Controller = MissionKit.Controller(scene);
                 Painter = TaskScene.Machine(scene, "Road Painter", painterTag);
                 var parent = scene.Create(parentName);
                 Marker = PaintedRoad.Marker(parent, markerName, At);
@@ -82,7 +82,7 @@ public sealed class PainterMarkerTests
         s.Scene.Move(s.Painter, At);
         Assert.Equal(special, s.Script.parkingSpot!.ActiveSelf);
 
-        s.Scene.Move(s.Painter, TaskScene.Far);
+        s.Scene.Move(s.Painter, TaskScene.Away);
         Assert.Equal(!name.EndsWith("(22)"), s.Script.paintColor_W!.ActiveSelf);
     }
 
@@ -93,11 +93,11 @@ public sealed class PainterMarkerTests
 
         s.Scene.Move(s.Painter, At);
         Assert.True(s.Script.levelCompleteCamera!.ActiveSelf);
-        Assert.True(ControllerKit.ButtonsHidden(s.Controller));
+        Assert.True(MissionKit.ButtonsHidden(s.Controller));
         s.Scene.Seconds(1.9f);
-        Assert.False(ControllerKit.Completed(s.Controller));
+        Assert.False(MissionKit.Completed(s.Controller));
         s.Scene.Seconds(0.15f);
-        Assert.True(ControllerKit.Completed(s.Controller));
+        Assert.True(MissionKit.Completed(s.Controller));
     }
 
     [Fact]

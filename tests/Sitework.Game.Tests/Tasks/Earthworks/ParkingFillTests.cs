@@ -56,7 +56,7 @@ public sealed class ParkingFillTests
         s.Truck.Transform.Position = SpotAt;
         s.Rig.Scene.Host.RunUntil(() => s.Rig.Fill >= 0.99f, 200);
 
-        s.Rig.Scene.Move(s.Truck, TaskScene.Far);
+        s.Rig.Scene.Move(s.Truck, TaskScene.Away);
         Assert.Equal(0f, s.Rig.Fill);
         s.Rig.Scene.Frames(10);
         Assert.Equal(0f, s.Rig.Fill);

@@ -21,10 +21,10 @@ internal sealed class ParkingRig : IDisposable
     {
         Scene = new TaskScene(sceneName, scene =>
         {
-            Controller = ControllerKit.Controller(scene);
-            Hub = ControllerKit.Hub(scene);
+            Controller = MissionKit.Controller(scene);
+            Hub = MissionKit.Hub(scene);
             Hub.escavator_escavateCamera = TaskScene.Hidden(scene.Create("Digging Camera"));
-            Panels = ControllerKit.Panels(scene);
+            Panels = MissionKit.Panels(scene);
             LevelCompleteCamera = TaskScene.Hidden(scene.Create("Level Complete Camera"));
             build(scene, this);
         });

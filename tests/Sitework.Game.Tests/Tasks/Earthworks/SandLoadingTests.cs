@@ -99,9 +99,9 @@ public sealed class SandLoadingTests
         Assert.Equal(3, rig.Dumper.totalTimes_inMudslide);
         Assert.False(rig.Dumper.mudPatch.ActiveSelf);
         Assert.True(rig.Dumper.levelCompleteCamera!.ActiveSelf);
-        Assert.False(ControllerKit.Completed(rig.Controller));
+        Assert.False(MissionKit.Completed(rig.Controller));
         rig.Scene.Seconds(2.05f);
-        Assert.True(ControllerKit.Completed(rig.Controller));
+        Assert.True(MissionKit.Completed(rig.Controller));
 
         // No later throw counts.
         rig.Controller.Runtime.Time.Scale = 1f;
@@ -127,7 +127,7 @@ public sealed class SandLoadingTests
         Assert.True(rig.Dumper.once_Update);
         Assert.True(rig.Parking.finalParkingStuff.ActiveSelf);
         Assert.Equal(objective != "", rig.Controller.secDialoug!.ActiveSelf);
-        if (objective != "") Assert.Equal(objective, ControllerKit.SecondaryText(rig.Controller));
+        if (objective != "") Assert.Equal(objective, MissionKit.SecondaryText(rig.Controller));
 
         // Handed over once: what the hand-over showed is not shown again.
         rig.Parking.finalParkingStuff.SetActive(false);
@@ -154,9 +154,9 @@ public sealed class SandLoadingTests
         Assert.Equal(3, rig.LoadsShown);
 
         rig.Scene.Seconds(1.8f);
-        Assert.False(ControllerKit.Completed(rig.Controller));
+        Assert.False(MissionKit.Completed(rig.Controller));
         rig.Scene.Seconds(0.3f);
-        Assert.True(ControllerKit.Completed(rig.Controller));
+        Assert.True(MissionKit.Completed(rig.Controller));
     }
 
     [Fact]

@@ -21,8 +21,8 @@ internal sealed class SandRig : IDisposable
     {
         Scene = new TaskScene(sceneName, scene =>
         {
-            Controller = ControllerKit.Controller(scene);
-            Hub = ControllerKit.Hub(scene);
+            Controller = MissionKit.Controller(scene);
+            Hub = MissionKit.Hub(scene);
 
             Excavator = TaskScene.Machine(scene, "Escavator");
             var arm = Excavator.CreateChild("Arm");
@@ -82,7 +82,7 @@ internal sealed class SandRig : IDisposable
         Hub.hand_up = curledUp;
         Hub.hand_down = !curledUp;
         CarryBucketTo(PileAt);
-        CarryBucketTo(TaskScene.Far);
+        CarryBucketTo(TaskScene.Away);
     }
 
     /// <summary>Turns the bucket to <paramref name="xAngle"/> about its own x axis inside the target volume.</summary>
@@ -95,7 +95,7 @@ internal sealed class SandRig : IDisposable
     public void Level()
     {
         Bucket.Transform.LocalEulerAngles = Vector3.Zero;
-        CarryBucketTo(TaskScene.Far);
+        CarryBucketTo(TaskScene.Away);
     }
 
     /// <summary>One full bucket tipped into the target, waiting out the emptying.</summary>

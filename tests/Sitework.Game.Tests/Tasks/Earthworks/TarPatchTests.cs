@@ -15,7 +15,7 @@ public sealed class TarPatchTests
         {
             Scene = new TaskScene("Level12", scene =>
             {
-                Hub = ControllerKit.Hub(scene);
+                Hub = MissionKit.Hub(scene);
                 Machine = TaskScene.Machine(scene, roller ? "Road Roller" : "Tar Truck");
                 FinalParking = TaskScene.Hidden(scene.Create("Final Parking"));
                 Hint1 = scene.Create("Hint 1");
@@ -59,7 +59,7 @@ public sealed class TarPatchTests
             Hub.tipperUp = tipperUpOnArrival;
             Scene.Move(Machine, PatchAt);
             Hub.tipperUp = tipperUpOnLeaving;
-            Scene.Move(Machine, TaskScene.Far);
+            Scene.Move(Machine, TaskScene.Away);
         }
 
         public void Dispose() => Scene.Dispose();

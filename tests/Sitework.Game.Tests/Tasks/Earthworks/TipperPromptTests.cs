@@ -17,7 +17,7 @@ public sealed class TipperPromptTests
         {
             Scene = new TaskScene(sceneName, scene =>
             {
-                Hub = ControllerKit.Hub(scene);
+                Hub = MissionKit.Hub(scene);
                 Truck = TaskScene.Machine(scene, "Dumper Truck", "Dump_Truck", AwayAt, frozen: false);
                 Truck.CreateChild("Cab");
                 Button = ParkingRig.TipperButton(scene);
