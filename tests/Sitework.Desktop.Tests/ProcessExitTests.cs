@@ -2,6 +2,7 @@ using Sitework.Desktop.App;
 using Sitework.Desktop.CommandLine;
 using Sitework.Engine.Core;
 using Sitework.Engine.Storage;
+using Sitework.Testing;
 
 namespace Sitework.Desktop.Tests;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sitework.Content.Scenes;
 using Sitework.Engine.Rendering;
+using Sitework.Testing;
 
 namespace Sitework.Desktop.Tests;
 

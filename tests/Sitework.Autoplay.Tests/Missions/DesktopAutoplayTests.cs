@@ -1,3 +1,5 @@
+using Sitework.Testing;
+
 namespace Sitework.Autoplay.Tests.Missions;
 
 public class DesktopAutoplayTests
@@ -14,7 +16,7 @@ public class DesktopAutoplayTests
             var args = new List<string> { "--headless", "--autoplay", "--scene", scene, "--data-dir", data.FullName };
             if (timeout != "") args.AddRange(["--timeout", timeout]);
 
-            var run = DesktopProcess.Run([.. args]);
+            var run = DesktopProcess.Run(withDisplay: false, [.. args]);
 
             Assert.True(run.ExitCode == exitCode, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
             Assert.Contains(logLine, run.Output);

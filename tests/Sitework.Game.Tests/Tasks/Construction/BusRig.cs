@@ -35,7 +35,7 @@ internal sealed class BusRig : IDisposable
         S = new TaskScene("Level5", scene =>
         {
             Gsh = MissionKit.Controller(scene);
-            Hub = scene.Create("Vehicle Controls").AddComponent<Vehicle_Controls_Selected>();
+            Hub = MissionKit.Hub(scene);
             Bus = Machine(scene, "Bus", "Pickup Bus", frozen: false);
             Driving = Bus.AddComponent<DrivingInput>();
             PickUp = Spot(scene, "Parking Spot", PickUpAt, Plain);

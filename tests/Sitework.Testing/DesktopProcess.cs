@@ -1,12 +1,16 @@
 using System.Diagnostics;
 
-namespace Sitework.Desktop.Tests;
+namespace Sitework.Testing;
 
 /// <summary>Runs the built desktop program (Sitework.dll beside the tests) as a child process.</summary>
-internal static class DesktopProcess
+public static class DesktopProcess
 {
+    // Long enough for a whole demo mission; a run that takes longer has hung.
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(300);
+
     public sealed record Outcome(int ExitCode, string Output, string Errors);
 
+    /// <param name="withDisplay">False takes DISPLAY away, so the program cannot open a window.</param>
     public static Outcome Run(bool withDisplay, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
@@ -21,7 +25,7 @@ internal static class DesktopProcess
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(120)))
+        if (!process.WaitForExit(Limit))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"Sitework {string.Join(' ', args)} did not finish");
