@@ -16,34 +16,19 @@ public sealed class CapsuleCollider : Collider
     public float Radius
     {
         get => _radius;
-        set
-        {
-            if (_radius.Equals(value)) return;
-            _radius = value;
-            ShapeChanged();
-        }
+        set => SetShapeSetting(ref _radius, value);
     }
 
     public float Height
     {
         get => _height;
-        set
-        {
-            if (_height.Equals(value)) return;
-            _height = value;
-            ShapeChanged();
-        }
+        set => SetShapeSetting(ref _height, value);
     }
 
     public CapsuleAxis Axis
     {
         get => _axis;
-        set
-        {
-            if (_axis == value) return;
-            _axis = value;
-            ShapeChanged();
-        }
+        set => SetShapeSetting(ref _axis, value);
     }
 
     internal override RigidBodyShape CreateShape(out Vector3 offset)

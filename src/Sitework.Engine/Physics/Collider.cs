@@ -19,12 +19,7 @@ public abstract class Collider : Component
     public bool IsTrigger
     {
         get => _isTrigger;
-        set
-        {
-            if (_isTrigger == value) return;
-            _isTrigger = value;
-            ShapeChanged();
-        }
+        set => SetShapeSetting(ref _isTrigger, value);
     }
 
     /// <summary>Offset of the volume from the object origin, in the object's local space.</summary>
@@ -33,9 +28,7 @@ public abstract class Collider : Component
         get => _center;
         set
         {
-            if (!PhysicsLog.IsFinite(value) || _center == value) return;
-            _center = value;
-            ShapeChanged();
+            if (PhysicsLog.IsFinite(value)) SetShapeSetting(ref _center, value);
         }
     }
 
@@ -85,6 +78,14 @@ public abstract class Collider : Component
         float used = float.IsFinite(value) && MathF.Abs(value) >= smallest ? MathF.Abs(value) : fallback;
         PhysicsLog.Warn(this, $"{PhysicsLog.Describe(this)}: {what} {value} is not a usable size, using {used}");
         return used;
+    }
+
+    /// <summary>Stores a setting the shape is built from; a new value has the shape built again.</summary>
+    protected void SetShapeSetting<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        ShapeChanged();
     }
 
     /// <summary>Settings changed: the shape is built again before the next physics step or query.</summary>

@@ -21,12 +21,7 @@ public sealed class MeshCollider : Collider
     public bool Convex
     {
         get => _convex;
-        set
-        {
-            if (_convex == value) return;
-            _convex = value;
-            ShapeChanged();
-        }
+        set => SetShapeSetting(ref _convex, value);
     }
 
     /// <summary>Takes a copy of <paramref name="points"/> (for example a mesh's vertex positions).</summary>

@@ -11,12 +11,7 @@ public sealed class SphereCollider : Collider
     public float Radius
     {
         get => _radius;
-        set
-        {
-            if (_radius.Equals(value)) return;
-            _radius = value;
-            ShapeChanged();
-        }
+        set => SetShapeSetting(ref _radius, value);
     }
 
     internal override RigidBodyShape CreateShape(out Vector3 offset)
