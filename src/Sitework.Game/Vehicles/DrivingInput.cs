@@ -60,6 +60,16 @@ public sealed class DrivingInput : Component
     public void rightTurn_down() => rightTurning_State = true;
     public void rightTurn_up() => rightTurning_State = false;
 
+    /// <summary>Lets go of both pedals, the brake and the steering, as when a task takes the controls away.</summary>
+    public void ReleaseAll()
+    {
+        accelerator_up();
+        reverse_up();
+        brake_up();
+        leftTurn_up();
+        rightTurn_up();
+    }
+
     protected override void OnEnabled()
     {
         target ??= GetComponent<VehiclePhysics>();

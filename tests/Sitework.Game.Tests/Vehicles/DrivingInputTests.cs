@@ -185,6 +185,23 @@ public class DrivingInputTests
     }
 
     [Fact]
+    public void Releasing_all_lets_go_of_every_pedal_and_steering_button_and_puts_the_reverse_lights_out()
+    {
+        using var m = new Machine();
+        m.Driving.accelerator_down();
+        m.Driving.reverse_down();
+        m.Driving.brake_down();
+        m.Driving.leftTurn_down();
+        m.Driving.rightTurn_down();
+
+        m.Driving.ReleaseAll();
+
+        var d = m.Driving;
+        Assert.Equal((false, false, false, false, false), (d.acclerator_state, d.reverse_state, d.brake_state, d.leftTurning_State, d.rightTurning_State));
+        Assert.False(m.Lights.ActiveSelf);
+    }
+
+    [Fact]
     public void Without_a_machine_to_drive_nothing_is_sent()
     {
         using var m = new Machine();

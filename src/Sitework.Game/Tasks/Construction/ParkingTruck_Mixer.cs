@@ -146,11 +146,7 @@ public sealed class ParkingTruck_Mixer : Component
             Log($"ParkingTruck_Mixer on '{Name}': no driving input to release");
             return;
         }
-        vsi.accelerator_up();
-        vsi.reverse_up();
-        vsi.brake_up();
-        vsi.leftTurn_up();
-        vsi.rightTurn_up();
+        vsi.ReleaseAll();
     }
 
     public IEnumerator delayed_levelComplete()

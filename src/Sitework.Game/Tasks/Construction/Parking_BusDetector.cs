@@ -82,15 +82,7 @@ public sealed class Parking_BusDetector : Component
         foreach (var button in gamePlayButtons) button.SetActive(true);
     }
 
-    public void turnOff_MovemenetControls()
-    {
-        if (vsi is null) return;
-        vsi.accelerator_up();
-        vsi.reverse_up();
-        vsi.brake_up();
-        vsi.leftTurn_up();
-        vsi.rightTurn_up();
-    }
+    public void turnOff_MovemenetControls() => vsi?.ReleaseAll();
 
     /// <summary>The parking gauge grows while the bus stays on the spot; leaving resets it and ends the chain.</summary>
     public IEnumerator fillParkingImage(Collider col)

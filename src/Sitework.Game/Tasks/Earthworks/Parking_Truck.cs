@@ -130,15 +130,7 @@ public sealed partial class Parking_Truck : Component
 
     public void displaySecondary_Objective(string st) => gsh?.secondaryDailoug(st);
 
-    public void turnOff_MovemenetControls()
-    {
-        if (vsi is null) return;
-        vsi.accelerator_up();
-        vsi.reverse_up();
-        vsi.brake_up();
-        vsi.leftTurn_up();
-        vsi.rightTurn_up();
-    }
+    public void turnOff_MovemenetControls() => vsi?.ReleaseAll();
 
     public IEnumerator delayed_TurnOff(SceneObject temp)
     {
