@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Sitework.Engine.Storage;
+using Sitework.Testing;
 
 namespace Sitework.Engine.Tests.Storage;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Sitework.Engine.Storage;
+using Sitework.Testing;
 
 namespace Sitework.Engine.Tests.Storage;
 

@@ -1,4 +1,5 @@
 using Sitework.Engine.Storage;
+using Sitework.Testing;
 
 namespace Sitework.Engine.Tests.Storage;
 
