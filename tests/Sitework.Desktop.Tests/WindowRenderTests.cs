@@ -10,15 +10,20 @@ public class WindowRenderTests
 {
     private const float Aspect = 1280f / 720f;
 
+    /// <summary>Runs <paramref name="scene"/> in the window for 30 frames and loads the picture it saved.</summary>
+    private static Screenshot PictureOf(string scene)
+    {
+        using var folder = new TempFolder();
+        string shot = folder.File("shot.png");
+        var run = DesktopProcess.Run(withDisplay: true, "--scene", scene, "--frames", "30", "--screenshot", shot, "--data-dir", folder.Path);
+        Assert.True(run.ExitCode == 0, run.Errors + run.Output);
+        return Screenshot.Load(shot);
+    }
+
     [WindowFact]
     public void The_probe_scene_shows_each_box_in_its_colour_on_its_side_of_the_screen_under_the_sky()
     {
-        using var folder = new TempFolder();
-        string shot = folder.File("probe.png");
-        var run = DesktopProcess.Run(withDisplay: true, "--scene", ShowroomProbeScene.Name, "--frames", "30", "--screenshot", shot, "--data-dir", folder.Path);
-        Assert.True(run.ExitCode == 0, run.Errors + run.Output);
-
-        var picture = Screenshot.Load(shot);
+        var picture = PictureOf(ShowroomProbeScene.Name);
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
         var camera = CameraView.Default;
         foreach (var (x, colour) in new[] { (0f, ShowroomProbeScene.Ahead), (3f, ShowroomProbeScene.Right), (-3f, ShowroomProbeScene.Left) })
@@ -40,12 +45,7 @@ public class WindowRenderTests
     [WindowFact]
     public void The_showroom_is_a_full_picture_not_a_blank_screen()
     {
-        using var folder = new TempFolder();
-        string shot = folder.File("showroom.png");
-        var run = DesktopProcess.Run(withDisplay: true, "--scene", ShowroomScene.Name, "--frames", "30", "--screenshot", shot, "--data-dir", folder.Path);
-        Assert.True(run.ExitCode == 0, run.Errors + run.Output);
-
-        var picture = Screenshot.Load(shot);
+        var picture = PictureOf(ShowroomScene.Name);
         Assert.True(picture.DistinctColours() > 200, $"only {picture.DistinctColours()} colours");
 
         // The objective panel across the top (dark, rounded) carries white glyphs; the start
