@@ -46,10 +46,11 @@ public static class CarShapes
         .AddBox(new Vector3(-0.66f, 0.84f, -2.11f), new Vector3(0.3f, 0.14f, 0.04f), Colour.FromHex(0xD8261C))
         .Build("Car Trim");
 
-    /// <summary>Adds the painted shell and the trim as two parts of <paramref name="car"/>.</summary>
+    /// <summary>Adds the painted shell, the trim and the shadow under it as parts of <paramref name="car"/>.</summary>
     public static void AddBody(SceneObject car, Material paint)
     {
         car.CreateChild(car.Name + " Shell").AddComponent<MeshRenderer>().Show(Shell, paint);
         car.CreateChild(car.Name + " Trim").AddComponent<MeshRenderer>().Show(Trim, VehiclesPaint.Vertex);
+        GroundShadow.Add(car, new Vector2(BodySize.X + 1f, BodySize.Z + 1.2f));
     }
 }

@@ -20,6 +20,9 @@ public sealed class SiteDressing
     private const float FenceHeight = 2f;
     private const float RoadLift = 0.02f;
 
+    /// <summary>Where a crown's shadow falls from its trunk, with the afternoon sun.</summary>
+    private static readonly Vector3 TreeShadowShift = new(-1.6f, 0f, 2.1f);
+
     private readonly Scene _scene;
     private readonly StaticBatch _batch = new();
     private readonly List<(Vector3 Centre, Vector3 Size, float Yaw)> _solids = [];
@@ -124,6 +127,7 @@ public sealed class SiteDressing
         foreach (float x in new[] { -2.1f, -0.7f, 1.9f })
             _batch.Add(Primitives.Box, SitePaint.Window, (at + front + across * x) with { Y = 1.8f }, new Vector3(1f, 0.8f, 0.04f), rot);
         _batch.Add(Primitives.Box, SitePaint.HutTrim, (at + front + across * 0.6f) with { Y = 1.2f }, new Vector3(0.9f, 2f, 0.05f), rot);
+        GroundShadow.AddTo(_batch, at, new Vector2(7.4f, 4f), yaw);
         _solids.Add((at with { Y = 1.5f }, new Vector3(6.2f, 3f, 2.8f), yaw));
     }
 
@@ -145,6 +149,7 @@ public sealed class SiteDressing
         for (int i = 0; i < 4; i++)
             _batch.Add(Primitives.Box, SitePaint.Timber, planks with { Y = 0.08f + i * 0.16f }, new Vector3(0.9f, 0.14f, 3.2f),
                 new Vector3(0f, yaw + (i % 2) * 6f, 0f));
+        GroundShadow.AddTo(_batch, at + along * 1.7f + across * 0.5f, new Vector2(5.8f, 6.8f), yaw);
         _solids.Add((at with { Y = 1.1f }, new Vector3(4f, 2.2f, 2.6f), yaw));
     }
 
@@ -155,6 +160,7 @@ public sealed class SiteDressing
         var leaves = light ? SitePaint.LeavesLight : SitePaint.Leaves;
         _batch.Add(Primitives.Sphere, leaves, at with { Y = 4.3f * scale }, new Vector3(3.8f, 3.6f, 3.8f) * scale);
         _batch.Add(Primitives.Sphere, leaves, (at + new Vector3(0.9f, 0f, 0.5f) * scale) with { Y = 5.4f * scale }, new Vector3(2.6f) * scale);
+        GroundShadow.AddTo(_batch, at + TreeShadowShift * scale, new Vector2(5f) * scale);
     }
 
     /// <summary>Trees in a loose ring round the site, outside <paramref name="innerRadius"/>.</summary>

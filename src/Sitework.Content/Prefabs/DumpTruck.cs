@@ -80,6 +80,7 @@ public sealed class DumpTruck
         truck.CabCamera = Camera(root, "Cab Camera", new Vector3(0.45f, 2.75f, 2.9f), new Vector3(0.3f, 2.1f, 20f));          // 9
         truck.HighCamera = Camera(root, "High Camera", new Vector3(0f, 14f, -13f), new Vector3(0f, 0f, 4f));                  // 10
         truck.TipperDetector = AddTipperDetector(root);                                                    // 11
+        GroundShadow.Add(root, new Vector2(BodySize.X + 1.4f, BodySize.Z + 1.6f), new Vector2(0f, BodyCentre.Z));
 
         var engine = root.AddComponent<AudioSource>();
         engine.Clip = MissionSounds.Clip("engine_truck");

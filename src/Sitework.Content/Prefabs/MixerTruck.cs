@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sitework.Content.Missions;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
@@ -60,6 +61,7 @@ public static class MixerTruck
         var task = truck.AddComponent<ParkingTruck_Mixer>();
         task.MixerTruck = truck;
         var feed = truck.AddComponent<DumpingForStation_Mixer>();
+        GroundShadow.Add(truck, new Vector2(BodySize.X + 1.4f, BodySize.Z + 1.6f), new Vector2(0f, BodyCentre.Z));
 
         return new MixerTruckParts(truck, drum, stream,
             MixerCameras.Add(truck, "Pour Camera", new Vector3(-5.4f, 3.8f, -10f), new Vector3(-1.9f, 1.0f, -4.6f)),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sitework.Content.Missions;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
@@ -44,6 +45,7 @@ public static class PumpStation
             new Vector3(6f, 9.5f, 21f), new Vector3(-8.5f, 0.3f, 7f)));
         panning.Enabled = false;
 
+        GroundShadow.Add(root, new Vector2(5f, 3.4f), new Vector2(PumpUnit.X + 0.5f, PumpUnit.Z));
         var overview = MixerCameras.Add(root, "Pump Overview Camera", new Vector3(5f, 15f, 27f), new Vector3(-9f, 0f, 6f), MixerCameras.Depth + 1f);
         return new PumpStationParts(root, bay, spawn, belt, sections, stream, pumpCamera, overview);
     }

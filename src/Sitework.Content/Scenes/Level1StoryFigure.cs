@@ -46,6 +46,7 @@ internal static class Level1StoryFigure
         var arms = new[] { Joint(figure, "Left Arm", new Vector3(-0.33f, 1.55f, 0f), Arm, clothes),
                            Joint(figure, "Right Arm", new Vector3(0.33f, 1.55f, 0f), Arm, clothes) };
         AddAnimator(figure, legs, arms);
+        GroundShadow.Add(figure, new Vector2(0.9f, 0.7f));
 
         var body = figure.AddComponent<RigidBody>();
         body.IsKinematic = true;

@@ -6,9 +6,9 @@ using Material = Sitework.Engine.Rendering.Material;
 namespace Sitework.Desktop.Rendering;
 
 /// <summary>
-/// The one shader of solid and transparent surfaces: a sun, ambient light and distance fog on
-/// flat faces. Normals are turned toward the camera, so mirrored and double-sided faces light
-/// like front faces.
+/// The one shader of solid and transparent surfaces: a sun, sky light from above, distance fog
+/// and a grain on the ground. Normals are turned toward the camera, so mirrored and
+/// double-sided faces light like front faces.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
@@ -52,15 +52,35 @@ internal sealed unsafe class LitShader : IDisposable
         uniform vec3 uFogColour;
         uniform vec2 uFogRange;
         out vec4 fragColour;
+        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        float noise(vec2 p)
+        {
+            vec2 i = floor(p);
+            vec2 f = fract(p);
+            f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), f.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), f.x), f.y);
+        }
+        // Patches and grit on ground-level surfaces, fading out with distance before it can shimmer.
+        float groundGrain(vec3 world, vec3 n, float distance)
+        {
+            if (n.y < 0.9 || world.y > 0.2) return 1.0;
+            float fade = 1.0 - clamp(distance / 140.0, 0.0, 1.0);
+            float patches = noise(world.xz * 0.09) * 0.6 + noise(world.xz * 0.37) * 0.4;
+            float grit = noise(world.xz * 3.1);
+            return 1.0 + fade * ((patches - 0.5) * 0.22 + (grit - 0.5) * 0.08);
+        }
         void main()
         {
             vec4 base = texture(uTexture, vUv) * vColour * uColour;
             vec3 toCamera = uCameraPosition - vWorld;
+            float distance = length(toCamera);
             vec3 n = normalize(vNormal);
             if (dot(n, toCamera) < 0.0) n = -n;
             float sun = max(dot(n, -uSunDirection), 0.0);
-            vec3 lit = base.rgb * (uAmbient + uSunColour * sun) + uEmissive;
-            float fog = uFogRange.y > uFogRange.x ? clamp((length(toCamera) - uFogRange.x) / (uFogRange.y - uFogRange.x), 0.0, 1.0) : 0.0;
+            // Sky light from above: faces turned down get less of it, so box shapes read in shade too.
+            float sky = mix(0.6, 1.1, n.y * 0.5 + 0.5);
+            vec3 lit = base.rgb * groundGrain(vWorld, n, distance) * (uAmbient * sky + uSunColour * sun) + uEmissive;
+            float fog = uFogRange.y > uFogRange.x ? clamp((distance - uFogRange.x) / (uFogRange.y - uFogRange.x), 0.0, 1.0) : 0.0;
             fragColour = vec4(mix(lit, uFogColour, fog), base.a);
         }
         """;
