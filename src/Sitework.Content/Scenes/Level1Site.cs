@@ -18,6 +18,7 @@ internal static class Level1Site
         site.AddFencedArea(SiteCentre, SiteSize, GateWidth);
 
         site.AddHut(Office, 0f);
+        AddOfficeLot(site);
         site.AddHut(new Vector3(32f, 0f, 58f), 180f);
         site.AddHut(new Vector3(38f, 0f, 48f), 90f);
         site.AddMaterialStack(new Vector3(-38f, 0f, 10f), 90f);
@@ -51,6 +52,17 @@ internal static class Level1Site
         site.AddRoad(nw, sw, 10f);
         site.AddRoad(new Vector3(0f, 0f, RingSouth + 5f), new Vector3(0f, 0f, -5f), 9f);
         site.AddRoad(new Vector3(-RingHalfWidth + 5f, 0f, FeederRoadZ), new Vector3(-11f, 0f, FeederRoadZ), 7f, centreLine: false);
+    }
+
+    /// <summary>The lot where the story's cars park: a second hut beside the office, trees and barriers at its corners.</summary>
+    private static void AddOfficeLot(SiteDressing site)
+    {
+        site.AddHut(Office + new Vector3(7.4f, 0f, 0.6f), 0f);
+        site.AddMaterialStack(Office + new Vector3(-9.5f, 0f, -1f), 90f);
+        site.AddTree(Office + new Vector3(-14f, 0f, -3f), 1.1f);
+        site.AddTree(Office + new Vector3(14f, 0f, -2f), 0.9f, light: true);
+        site.AddBarrier(Office + new Vector3(-12.5f, 0f, -15f), 90f);
+        site.AddBarrier(Office + new Vector3(12.5f, 0f, -15f), 90f);
     }
 
     private static void AddMixingArea(SiteDressing site)

@@ -39,7 +39,8 @@ public static class Level1Story
         director.carIdleAudio = MissionSounds.Clip("engine_truck");
 
         director.camera_1 = mission.AddCamera("Story Camera 1", new Vector3(-8f, 7f, -46f), new Vector3(-38f, 1f, -29f), stage, 50f);
-        director.camera_2 = mission.AddCamera("Story Camera 2", new Vector3(-15.5f, 3.2f, -14.5f), new Vector3(-25f, 1.3f, -22f), stage, 50f);
+        // From across the feeder road: both parked cars at the sides, the meeting at the office door in the middle.
+        director.camera_2 = mission.AddCamera("Story Camera 2", new Vector3(-24f, 3.6f, -37f), new Vector3(-24f, 2.2f, -17.5f), stage, 50f);
 
         var buyerCar = Car(scene, BuyerCarName, Cut_Scene_Triggers.BuyerCarTag, Colour.FromHex(0x1F4E8C),
             [new(-66f, 0.05f, FeederRoadZ - 1.6f), new(-26f, 0.05f, FeederRoadZ - 1.6f), new(-19f, 0.05f, -28.5f), BuyerParking],
