@@ -76,8 +76,15 @@ internal static class MixerTruckBody
         // The charging hopper above the drum mouth, a funnel of four boards.
         s.Frustum(new Vector3(0f, 3.55f, -3.95f), 0.35f, 0.75f, 0.7f, Orange, default, 8)
          .Bar(new Vector3(0f, 3.15f, -3.9f), new Vector3(0f, 2.6f, -3.7f), 0.32f, Dark);
-        // The chute from the drum mouth, swung back and out to the left.
-        s.Bar(new Vector3(-0.15f, 2.35f, -4.35f), ChuteLip + new Vector3(0.05f, 0.08f, 0.05f), 0.36f, Steel)
+        // The chute from the drum mouth, swung back and out to the left: an open trough, its
+        // floor between two painted side boards, so it reads as a chute and not a plank.
+        var mouth = new Vector3(-0.15f, 2.35f, -4.35f);
+        var lip = ChuteLip + new Vector3(0.05f, 0.08f, 0.05f);
+        var run = lip - mouth;
+        var side = Vector3.Normalize(new Vector3(-run.Z, 0f, run.X)) * 0.17f + new Vector3(0f, 0.08f, 0f);
+        s.Bar(mouth, lip, 0.14f, Steel)
+         .Bar(mouth + side, lip + side, 0.09f, Orange)
+         .Bar(mouth - side + new Vector3(0f, 0.16f, 0f), lip - side + new Vector3(0f, 0.16f, 0f), 0.09f, Orange)
          .Bar(new Vector3(-0.35f, 2.3f, -4.35f), new Vector3(-0.35f, 1.3f, -4.3f), 0.1f, Dark);
     }
 
