@@ -43,6 +43,7 @@ internal sealed unsafe class LitShader : IDisposable
         in vec4 vColour;
         in vec2 vUv;
         uniform sampler2D uTexture;
+        uniform sampler2D uGrain;
         uniform vec4 uColour;
         uniform vec3 uEmissive;
         uniform vec3 uCameraPosition;
@@ -52,22 +53,14 @@ internal sealed unsafe class LitShader : IDisposable
         uniform vec3 uFogColour;
         uniform vec2 uFogRange;
         out vec4 fragColour;
-        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
-        float noise(vec2 p)
-        {
-            vec2 i = floor(p);
-            vec2 f = fract(p);
-            f = f * f * (3.0 - 2.0 * f);
-            return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), f.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), f.x), f.y);
-        }
         // Patches and grit on ground-level surfaces, fading out with distance before it can shimmer.
         float groundGrain(vec3 world, vec3 n, float distance)
         {
             if (n.y < 0.9 || world.y > 0.2) return 1.0;
-            float fade = 1.0 - clamp(distance / 140.0, 0.0, 1.0);
-            float patches = noise(world.xz * 0.09) * 0.6 + noise(world.xz * 0.37) * 0.4;
-            float grit = noise(world.xz * 3.1);
-            return 1.0 + fade * ((patches - 0.5) * 0.22 + (grit - 0.5) * 0.08);
+            float patches = texture(uGrain, world.xz * 0.011).r * 0.6 + texture(uGrain, world.xz * 0.023).g * 0.4;
+            float grit = texture(uGrain, world.xz * 0.049).b;
+            return 1.0 + (patches - 0.5) * 0.22 * (1.0 - clamp(distance / 140.0, 0.0, 1.0))
+                       + (grit - 0.5) * 0.08 * (1.0 - clamp(distance / 60.0, 0.0, 1.0));
         }
         void main()
         {
@@ -86,7 +79,10 @@ internal sealed unsafe class LitShader : IDisposable
         """;
 
     private readonly Shader _shader;
-    private readonly int _viewProjection, _texture, _colour, _emissive, _cameraPosition, _sunDirection, _sunColour, _ambient, _fogColour, _fogRange;
+    private const int GrainSlot = 1;
+
+    private readonly GroundGrainTexture _grain = new();
+    private readonly int _viewProjection, _texture, _grainSampler, _colour, _emissive, _cameraPosition, _sunDirection, _sunColour, _ambient, _fogColour, _fogRange;
 
     public LitShader()
     {
@@ -94,6 +90,7 @@ internal sealed unsafe class LitShader : IDisposable
         if (_shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("the lighting shader did not compile");
         _viewProjection = Location("uViewProjection");
         _texture = Location("uTexture");
+        _grainSampler = Location("uGrain");
         _colour = Location("uColour");
         _emissive = Location("uEmissive");
         _cameraPosition = Location("uCameraPosition");
@@ -118,6 +115,11 @@ internal sealed unsafe class LitShader : IDisposable
         SetVector(_fogColour, Rgb(atmosphere.FogColour));
         var fog = atmosphere.FogEnabled ? new Vector2(atmosphere.FogStart, atmosphere.FogEnd) : Vector2.Zero;
         Rlgl.SetUniform(_fogRange, &fog, (int)ShaderUniformDataType.Vec2, 1);
+        Rlgl.ActiveTextureSlot(GrainSlot);
+        Rlgl.EnableTexture(_grain.Id);
+        int grainSlot = GrainSlot;
+        Rlgl.SetUniform(_grainSampler, &grainSlot, (int)ShaderUniformDataType.Int, 1);
+        Rlgl.ActiveTextureSlot(0);
     }
 
     /// <summary>Sets the material of the next draws; <paramref name="textureId"/> is a white texture for untextured ones.</summary>
@@ -134,6 +136,9 @@ internal sealed unsafe class LitShader : IDisposable
 
     public void End()
     {
+        Rlgl.ActiveTextureSlot(GrainSlot);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
     }
@@ -144,5 +149,9 @@ internal sealed unsafe class LitShader : IDisposable
 
     private static Vector3 Rgb(Colour colour) => new(colour.R, colour.G, colour.B);
 
-    public void Dispose() => Raylib.UnloadShader(_shader);
+    public void Dispose()
+    {
+        _grain.Dispose();
+        Raylib.UnloadShader(_shader);
+    }
 }
