@@ -70,13 +70,14 @@ public static class TowerCrane
         var carriedPanel = CraneLoads.CarriedPanel(hook, look);
         var carriedTiles = CraneLoads.CarriedTiles(hook, look);
         hook.AddComponent<MeshRenderer>().Show(CraneMeshes.HookBlock, paint);
+        CranePlumbLine.Add(hook, position.Y);
 
         var ropes = trolley.CreateChild("Crane Ropes");
         ropes.Transform.LocalPosition = new Vector3(0f, RopeTop, 0f);
         ropes.AddComponent<MeshRenderer>().Show(CraneMeshes.Rope, paint);
         ropes.AddComponent<CraneRope>().Hook = hook;
 
-        var operatorCamera = CameraAt(trolley, "Crane Camera", new Vector3(12f, -10f, -10f), new Vector3(0f, -CraneMeshes.JibLevel + 3f, 0f), 55f);
+        var operatorCamera = CameraAt(trolley, "Crane Camera", new Vector3(16f, 2f, -14f), new Vector3(0f, -15f, 0f), 58f);
         var hookCamera = CameraAt(trolley, "Crane Hook Camera", new Vector3(2.5f, -0.8f, 0f), new Vector3(-1.2f, -20f, 0f), 62f);
         return new CraneRig(root, slewing, trolley, hook, carriedPanel, carriedTiles, operatorCamera, hookCamera, pickUp, jibGuard, hookGuard);
     }

@@ -29,13 +29,14 @@ public static class Level3Scene
         CraneControlPanel.Add(mission);
         // The camera button cycles the crane's own views: the operator's, the hook's, the whole site.
         mission.Controller.main_camera = crane.OperatorCamera;
-        var siteCamera = mission.AddCamera("Site Camera", new Vector3(26f, 20f, -26f), new Vector3(-8f, 8f, 0f));
+        var siteCamera = mission.AddCamera("Site Camera", new Vector3(-46f, 30f, -22f), new Vector3(-4f, 10f, -1f));
         mission.SetCameraSlots(crane.HookCamera, siteCamera);
 
         var house = House.Build(scene.Create("Crane Site"), "House", Level3Layout.House, Level3Layout.HouseYaw, look, hints);
         var panelOnGround = Level3Storage.PanelRack(scene, look);
         var tilesOnGround = Level3Storage.TilePlatform(scene, look);
         Level3Obstacles.Build(scene);
+        Level3Site.Add(mission);
         var finished = mission.AddCamera("House Finished Camera", Level3Layout.InHouse(new Vector3(7f, 4.5f, -13f)),
             Level3Layout.House + new Vector3(0f, 3f, 0f));
         Level3Chain.Build(house, crane, panelOnGround, tilesOnGround, finished, mission.Controller, hints);
