@@ -33,7 +33,7 @@ public static class HousePaintPanels
 
     private static readonly Vector2 PartButton = new(200f, 170f);
     private static readonly Vector2 PanelSize = new(640f, 720f);
-    private const float SwatchSize = 118f, SwatchGap = 24f, ChipSize = 46f;
+    private const float SwatchSize = 118f, SwatchGap = 24f, SwatchRing = 9f, ChipSize = 46f;
     private const float ShadeTrackWidth = 400f, ShadeTrackHeight = 50f, ShadeHandle = 70f;
     private const int ShadeSteps = 6;
 
@@ -105,13 +105,23 @@ public static class HousePaintPanels
         card.Label(name + " Title", Title, UiLayout.TopLeft, new Vector2(140f, -34f), new Vector2(400f, 80f), 54f, UiPalette.Ink, TextAlignment.Left);
 
         float gridWidth = Columns * SwatchSize + (Columns - 1) * SwatchGap;
+        var rings = new SceneObject[Palette.Length];
         for (int i = 0; i < Palette.Length; i++)
         {
             var colour = Palette[i];
-            int row = i / Columns, column = i % Columns;
+            int index = i, row = i / Columns, column = i % Columns;
             var offset = new Vector2(-gridWidth * 0.5f + SwatchSize * 0.5f + column * (SwatchSize + SwatchGap), -140f - row * (SwatchSize + SwatchGap));
+            // A dark ring behind the chosen swatch, so the panel shows which paint is on the house.
+            float ring = SwatchSize + SwatchRing * 2f;
+            rings[i] = card.Area(name + " Swatch Ring " + (i + 1), UiLayout.Top, offset + new Vector2(0f, SwatchRing), new Vector2(ring));
+            rings[i].Fill(UiPalette.Ink, ring * 0.5f, blocksPointers: false);
+            rings[i].SetActive(false);
             card.AddButton(name + SwatchPrefix + (i + 1), UiLayout.Top, offset,
-                new Vector2(SwatchSize), new ButtonStyle(colour, Colour.White, SwatchSize * 0.5f, 0f), null, null, () => paint.Choose(colour));
+                new Vector2(SwatchSize), new ButtonStyle(colour, Colour.White, SwatchSize * 0.5f, 0f), null, null, () =>
+                {
+                    paint.Choose(colour);
+                    for (int r = 0; r < rings.Length; r++) rings[r].SetActive(r == index);
+                });
         }
 
         card.Icon(name + " Shade Icon", HouseIcons.Shade, UiLayout.Bottom, new Vector2(-ShadeTrackWidth * 0.5f - 60f, 60f), 70f, UiPalette.Ink);

@@ -14,12 +14,12 @@ namespace Sitework.Content.Scenes;
 internal static class Level4Garden
 {
     private const float HalfWidth = 12f, Front = -10f, Back = 11f;
-    private const float StreetZ = -15f;
+    public const float StreetZ = -15f;
 
-    private static readonly Material Lawn = new("Lawn", Colour.FromHex(0x6E9E45));
+    public static readonly Material Lawn = new("Lawn", Colour.FromHex(0x6E9E45));
     private static readonly Material Soil = new("Soil", Colour.FromHex(0x6B4A33));
-    private static readonly Material Stone = new("Path stone", Colour.FromHex(0xC9C2B4));
-    private static readonly Material Hedge = new("Hedge", Colour.FromHex(0x3D7A34));
+    public static readonly Material Stone = new("Path stone", Colour.FromHex(0xC9C2B4));
+    public static readonly Material Hedge = new("Hedge", Colour.FromHex(0x3D7A34));
     private static readonly Material[] Blooms =
         [new("Red blooms", Colour.FromHex(0xE0483C)), new("Yellow blooms", Colour.FromHex(0xF5C92E)), new("Pink blooms", Colour.FromHex(0xEE8CC0))];
 
@@ -99,7 +99,7 @@ internal static class Level4Garden
         batch.Add(Primitives.Box, Hedge, new Vector3(0f, 0.55f, Back - 0.8f), new Vector3(16f, 1.1f, 1f));
     }
 
-    private static void Tree(StaticBatch batch, Vector3 foot, float size)
+    public static void Tree(StaticBatch batch, Vector3 foot, float size)
     {
         batch.Add(Primitives.Cylinder, SitePaint.Bark, foot + new Vector3(0f, 1.4f * size, 0f), new Vector3(0.35f, 2.8f, 0.35f) * size);
         batch.Add(Primitives.Sphere, SitePaint.Leaves, foot + new Vector3(0f, 3.6f * size, 0f), new Vector3(3.2f) * size);

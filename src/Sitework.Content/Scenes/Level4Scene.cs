@@ -23,6 +23,7 @@ public static class Level4Scene
         var look = new HouseLook();
         House.Build(scene.Create("Garden Plot"), "House", Vector3.Zero, 0f, look);
         Level4Garden.Build(scene);
+        var neighbourWindows = Level4Neighbourhood.Build(mission);
 
         var views = Level4Cameras.Build(mission);
         controller.cutSceneCamera = views.Flight;
@@ -31,7 +32,7 @@ public static class Level4Scene
 
         var painter = scene.Create("Painter Script").AddComponent<PainterScript_Handler>();
         painter.gsh = controller;
-        painter.fireWorks = Level4Fireworks.Build(scene);
+        painter.fireWorks = Level4Fireworks.Build(scene, [look.Glazing, .. neighbourWindows]);
         painter.levelCompleteCamera = views.Closing;
         HousePaintPanels.Build(mission.Hud.Gp1, painter, look);
 

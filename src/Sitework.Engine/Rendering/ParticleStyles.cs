@@ -45,7 +45,7 @@ public static class ParticleStyles
     {
         Capacity = 480, Rate = 1.5f, BurstSize = 80, Lifetime = 1.6f, LifetimeJitter = 0.4f, Speed = 7f, SpeedJitter = 2f,
         Spread = 180f, SpawnArea = new Vector3(12f, 4f, 6f), Gravity = new Vector3(0f, -3f, 0f), Drag = 0.9f,
-        StartSize = 0.18f, EndSize = 0.05f, ColourfulBursts = true,
+        StartSize = 0.4f, EndSize = 0.12f, ColourfulBursts = true,
         StartColour = Colour.White, EndColour = Colour.White.WithAlpha(0f),
     };
 
