@@ -96,8 +96,11 @@ public sealed class Animator : Component
 
     private bool Holds(AnimatorState state)
     {
-        foreach (var c in state.Conditions)
+        // Indexed, not foreach: enumerating the read-only list would box an enumerator every frame.
+        var conditions = state.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             int v = _parameters[c.Parameter].Value;
             bool ok = c.Kind switch
             {
@@ -116,8 +119,10 @@ public sealed class Animator : Component
     private bool ConsumeTriggers(AnimatorState state)
     {
         bool any = false;
-        foreach (var c in state.Conditions)
+        var conditions = state.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             if (c.Kind != AnimatorCondition.Test.Triggered) continue;
             _parameters[c.Parameter] = (ParameterKind.Trigger, 0);
             any = true;
@@ -137,8 +142,10 @@ public sealed class Animator : Component
             t = clip.Length;
             _settled = true;
         }
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (int i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             var target = Target(track);
             if (target is not null) track.Apply(target, t);
         }
