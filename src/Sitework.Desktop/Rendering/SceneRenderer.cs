@@ -50,7 +50,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthMask();
         _particles.Collect(world.Emitters);
         Draw(_particles.Batch);
-        _transparent.Sort(FarthestFirst.Instance);
+        _transparent.Sort(FarthestFirst.Order);
         for (int i = 0; i < _transparent.Count; i++)
         {
             var item = _transparent[i];
