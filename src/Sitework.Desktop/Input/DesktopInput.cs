@@ -44,10 +44,30 @@ internal sealed class DesktopInput
             if (Raylib.IsKeyReleased(raylib)) input.QueueKeyUp(key);
         }
         if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.QueueBack();
+        FeedTaps(input);
         PointerWentDown = false;
         FeedMouse(input);
         FeedTouches(input);
         FeedGamepad(input);
+    }
+
+    // A tap shorter than a frame leaves no trace in the key states, only in the window's queue of
+    // pressed keys: it goes in as a press and a release (the engine holds the release a frame).
+    private static void FeedTaps(InputSystem input)
+    {
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            var pressed = (KeyboardKey)code;
+            if (Raylib.IsKeyDown(pressed)) continue;
+            if (pressed == KeyboardKey.Escape) input.QueueBack();
+            foreach (var (raylib, key) in KeyMap.Keys)
+            {
+                if (raylib != pressed) continue;
+                input.QueueKeyDown(key);
+                input.QueueKeyUp(key);
+                break;
+            }
+        }
     }
 
     private void FeedMouse(InputSystem input)
