@@ -84,8 +84,9 @@ internal static class MainMenuLevelSelection
 
         card.Label("World Name", MainMenuMissions.WorldNames[world - 1], UiLayout.Top, new Vector2(0f, -314f), new Vector2(500f, 76f), 58f, UiPalette.Ink);
         var (first, last) = MainMenuMissions.WorldMissions[world - 1];
-        card.Icon("World Flag", Icons.Flag, UiLayout.Top, new Vector2(-100f, -396f), 46f, UiPalette.Orange);
-        card.Label("World Missions", $"第 {first}–{last} 关", UiLayout.Top, new Vector2(24f, -390f), new Vector2(240f, 58f), 38f, UiPalette.InkSoft);
+        card.Icon("World Flag", Icons.Flag, UiLayout.Top, new Vector2(-80f, -396f), 46f, UiPalette.Orange);
+        // Left-aligned just after the flag, so the flag stays beside the words whatever their width.
+        card.Label("World Missions", $"第 {first}–{last} 关", UiLayout.Top, new Vector2(82f, -390f), new Vector2(240f, 58f), 38f, UiPalette.InkSoft, TextAlignment.Left);
         card.Area("World Play", UiLayout.Bottom, new Vector2(0f, 26f), new Vector2(200f, 64f)).Fill(UiPalette.Yellow, 32f, blocksPointers: false);
         card.Icon("World Play Icon", Icons.Play, UiLayout.Bottom, new Vector2(0f, 30f), 56f, UiPalette.Ink);
 
