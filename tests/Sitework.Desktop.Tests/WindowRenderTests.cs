@@ -63,4 +63,16 @@ public class WindowRenderTests
         var button = picture.At(1180, 600);
         Assert.True(button.R > 200 && button.G > 140 && button.B < 80, $"the start button shows {button}");
     }
+
+    [WindowFact]
+    public void A_window_bench_counts_the_draw_calls_of_the_scene_it_drew()
+    {
+        using var folder = new TempFolder();
+        var run = DesktopProcess.Run(withDisplay: true, "--scene", ShowroomProbeScene.Name, "--frames", "10", "--bench", "--data-dir", folder.Path);
+        Assert.True(run.ExitCode == 0, run.Errors + run.Output);
+        var line = run.Output.Split('\n').FirstOrDefault(l => l.StartsWith("bench: scene draw calls per frame mean ", StringComparison.Ordinal));
+        Assert.True(line is not null, run.Output);
+        int most = int.Parse(line[(line.LastIndexOf(' ') + 1)..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(most, 1, 1000);
+    }
 }

@@ -5,7 +5,7 @@ namespace Sitework.Desktop.App;
 
 /// <summary>
 /// Frame figures for --bench: time per frame split into update, physics and render, and the
-/// managed bytes a frame allocates. The first frame (scene start-up) is left out.
+/// managed bytes a frame allocates, and the draw calls of a rendered frame. The first frame (scene start-up) is left out.
 /// </summary>
 internal sealed class FrameBench(int expectedFrames)
 {
@@ -14,10 +14,12 @@ internal sealed class FrameBench(int expectedFrames)
     private readonly List<double> _physics = new(expectedFrames);
     private readonly List<double> _render = new(expectedFrames);
     private long _allocated;
+    private long _drawCalls;
+    private int _mostDrawCalls;
     private int _seen;
 
-    /// <summary>One frame: ticks of the whole step (physics included), of physics, of drawing; bytes allocated.</summary>
-    public void Record(long stepTicks, long physicsTicks, long renderTicks, long allocatedBytes)
+    /// <summary>One frame: ticks of the whole step (physics included), of physics, of drawing; bytes allocated; draw calls.</summary>
+    public void Record(long stepTicks, long physicsTicks, long renderTicks, long allocatedBytes, int drawCalls = 0)
     {
         if (_seen++ == 0) return;
         _update.Add(Milliseconds(stepTicks - physicsTicks));
@@ -25,6 +27,8 @@ internal sealed class FrameBench(int expectedFrames)
         _render.Add(Milliseconds(renderTicks));
         _total.Add(Milliseconds(stepTicks + renderTicks));
         _allocated += allocatedBytes;
+        _drawCalls += drawCalls;
+        _mostDrawCalls = Math.Max(_mostDrawCalls, drawCalls);
     }
 
     public IEnumerable<string> Report()
@@ -36,6 +40,8 @@ internal sealed class FrameBench(int expectedFrames)
         yield return Line("physics", _physics);
         yield return Line("render", _render);
         yield return string.Create(CultureInfo.InvariantCulture, $"bench: allocated bytes per frame {(frames > 0 ? _allocated / (double)frames : 0):F1}");
+        if (_mostDrawCalls > 0)
+            yield return string.Create(CultureInfo.InvariantCulture, $"bench: scene draw calls per frame mean {_drawCalls / (double)frames:F1}, max {_mostDrawCalls}");
     }
 
     private static string Line(string name, List<double> values)

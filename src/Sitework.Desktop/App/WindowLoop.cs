@@ -78,7 +78,7 @@ internal static class WindowLoop
             if (last && screenshotPath is not null) ScreenCapture.Save(screenshotPath, runtime.Log.Write);
             Raylib.EndDrawing();
             long drawn = Stopwatch.GetTimestamp();
-            bench?.Record(stepped - start, runtime.LastPhysicsTicks, drawn - stepped, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+            bench?.Record(stepped - start, runtime.LastPhysicsTicks, drawn - stepped, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, scene.DrawCalls);
             if (last) break;
         }
     }
