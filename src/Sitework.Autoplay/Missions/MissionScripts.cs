@@ -25,8 +25,15 @@ public static class MissionScripts
 
     public static DemoScript? For(DemoContext demo) => For(demo.Eyes.SceneName, demo.Runtime.Store);
 
+    /// <summary>World-2 and world-3 missions, each played on its own (the journey through world 1 does not run on into them).</summary>
+    private static readonly Dictionary<string, Func<DemoScript>> OnTheirOwn = new(StringComparer.Ordinal)
+    {
+        ["Level9"] = Level9.Script,
+    };
+
     public static DemoScript? For(string scene, ProgressStore store)
     {
+        if (OnTheirOwn.TryGetValue(scene, out var own)) return own();
         int part = scene switch
         {
             "Level1" => PartTwoOfLevel1(store) ? 2 : 1,

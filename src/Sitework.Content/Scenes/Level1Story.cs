@@ -25,7 +25,7 @@ public static class Level1Story
     public const string ContractorCarName = "Contractor Car";
     public const string ContractPageName = "Contract Page";
     public const string DoneButtonName = "Contract Done Button";
-    public const string SkipButtonName = "Skip Button";
+    public const string SkipButtonName = StorySkipButton.Name;
     private const float CarSpeed = 11f;
 
     public static Cut_Scene_Handler Add(MissionScene mission)
@@ -109,12 +109,7 @@ public static class Level1Story
     private static void AddScreens(MissionScene mission, Cut_Scene_Handler director)
     {
         var canvas = mission.Hud.DialogueCanvas;
-        var skip = canvas.AddButton(SkipButtonName, UiLayout.TopRight, new Vector2(-40f, -40f), new Vector2(230f, 110f),
-            ButtonStyle.Secondary with { FontSize = 40f }, Icons.Play, ">>", director.skipButton);
-        UiKeyCaps.Add(skip.SceneObject, "Esc");
-        skip.SceneObject.AddComponent<BackKeyShortcut>();
-        skip.SceneObject.SetActive(false);
-        director.skip_button = skip.SceneObject;
+        director.skip_button = StorySkipButton.Add(mission, director.skipButton);
 
         var page = canvas.Shade(ContractPageName);
         var paper = page.Card(ContractPageName + " Paper", UiLayout.Centre, new Vector2(0f, 20f), new Vector2(820f, 900f), UiPalette.Cream, 18f);
