@@ -12,7 +12,7 @@ namespace Sitework.Content.Scenes;
 /// road with the heap the bucket digs from (all of it goes with the third bucketful), stones
 /// pushed to the road's edges, and the spoil area on the east verge that takes the mud.
 /// </summary>
-internal sealed class Level9Debris
+public sealed class Level9Debris
 {
     public const string DebrisName = "Road Debris";
     public const string MudPatchName = "Mud Patch";
@@ -23,14 +23,15 @@ internal sealed class Level9Debris
     private static readonly Material WetEarth = new("wet earth", Colour.FromHex(0x6B5138));
     private static readonly Material Puddle = new("puddle", Colour.FromHex(0x7F8A99, 0.55f)) { Transparent = true };
 
-    public Level9Debris(Scene scene)
+    internal Level9Debris(Scene scene)
     {
         Object = scene.Create(DebrisName);
         MudPatch = Object.CreateChild(MudPatchName);
-        AddMud(MudPatch);
+        RoadMud = AddMud(MudPatch);
         Heap = AddHeap(MudPatch);
         AddEdgeStones(Object);
         SpoilVolume = AddSpoilArea(Object);
+        SpoilHeap = AddSpoilHeap(Object);
         Object.SetActive(false);
     }
 
@@ -43,10 +44,18 @@ internal sealed class Level9Debris
     /// <summary>The heap the bucket fills at (a trigger volume).</summary>
     public SceneObject Heap { get; }
 
+    /// <summary>The mud lying on the road (it lowers as the work goes on).</summary>
+    public SceneObject RoadMud { get; }
+
+    /// <summary>The heap the bucketfuls build on the verge, hidden until the first lands.</summary>
+    public SceneObject SpoilHeap { get; }
+
+    public static readonly Vector3 FullSpoilHeap = new(5f, 3f, 5.6f);
+
     /// <summary>The volume over the verge a full bucket is emptied into.</summary>
     public SceneObject SpoilVolume { get; }
 
-    private static void AddMud(SceneObject patch)
+    private static SceneObject AddMud(SceneObject patch)
     {
         var mud = new MeshBuilder();
         var random = new Random(90);
@@ -56,7 +65,8 @@ internal sealed class Level9Debris
             var size = new Vector3(5f + (float)random.NextDouble() * 5f, 0.9f + (float)random.NextDouble() * 1.1f, 5f + (float)random.NextDouble() * 5f);
             mud.Append(Primitives.Sphere, StaticBatch.Placement(at, size, new Vector3(0f, random.Next(0, 180), 0f)));
         }
-        patch.CreateChild("Mud On Road").AddComponent<MeshRenderer>().Show(mud.Build("Mud On Road"), Level9EarthFlow.Mud);
+        var onRoad = patch.CreateChild("Mud On Road");
+        onRoad.AddComponent<MeshRenderer>().Show(mud.Build("Mud On Road"), Level9EarthFlow.Mud);
 
         var rocks = new MeshBuilder();
         for (int i = 0; i < 12; i++)
@@ -70,6 +80,7 @@ internal sealed class Level9Debris
             .AddBox(new Vector3(1.5f, 0.05f, 2f), new Vector3(2.4f, 0.02f, 3.2f))
             .AddBox(new Vector3(-2f, 0.05f, 4f), new Vector3(1.6f, 0.02f, 2f))
             .Build("Puddles"), Puddle);
+        return onRoad;
     }
 
     private static SceneObject AddHeap(SceneObject patch)
@@ -103,6 +114,19 @@ internal sealed class Level9Debris
             rocks.Append(Level9Stones.Shape, StaticBatch.Placement(at, new Vector3(size), new Vector3(random.Next(0, 360), random.Next(0, 360), 0f)));
         }
         debris.CreateChild("Stones By The Road").AddComponent<MeshRenderer>().Show(rocks.Build("Stones By The Road"), Level9Stones.DarkRock);
+    }
+
+    private static SceneObject AddSpoilHeap(SceneObject debris)
+    {
+        var heap = debris.CreateChild("Spoil Heap");
+        heap.Transform.Position = SpoilArea + new Vector3(0.4f, 0f, 0.3f);
+        heap.AddComponent<MeshRenderer>().Show(new MeshBuilder()
+            .Append(Primitives.Sphere, StaticBatch.Placement(Vector3.Zero, new Vector3(1f, 0.8f, 1f)))
+            .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(-0.2f, 0f, 0.25f), new Vector3(0.7f, 0.6f, 0.6f)))
+            .Append(Level9Stones.Shape, StaticBatch.Placement(new Vector3(0.25f, 0.25f, -0.2f), new Vector3(0.16f)))
+            .Build("Spoil Heap"), Level9EarthFlow.Mud);
+        heap.SetActive(false);
+        return heap;
     }
 
     /// <summary>A muddy patch on the verge with a volume over it as tall as the bucket swings.</summary>

@@ -101,6 +101,12 @@ internal sealed class Level9Machines
         throwing.levelCompleteCamera = ClearedRoadCamera;
         throwing.gsh = controller;
 
+        var progress = debris.Object.AddComponent<Level9ClearingProgress>();
+        progress.Throwing = throwing;
+        progress.SpoilHeap = debris.SpoilHeap;
+        progress.RoadMud = debris.RoadMud;
+        progress.FullSpoilScale = Level9Debris.FullSpoilHeap;
+
         var filling = debris.Heap.AddComponent<Escavator_Hand_Sand_Detector>();
         filling.vcs = hub;
         filling.inHandSand = Excavator.SandInBucket;

@@ -15,14 +15,15 @@ namespace Sitework.Content.Scenes;
 /// down with a rush of earth and bury the road, and the excavator is handed over. The director
 /// sits on the slide itself, which the hand-over hides, so a skip also ends the story's timing.
 /// </summary>
-internal static class Level9Story
+public static class Level9Story
 {
     public const string SlideName = "Mudslide";
     public const string StonesName = "Falling Stones";
+    public const string SkipButtonName = StorySkipButton.Name;
     public const string LandslideSoundName = Cut_Scene_Handler.LandslideSoundName;
     private const float FlightSpeed = 7f;
 
-    public static Cut_Scene_Handler Add(MissionScene mission, SceneObject debris)
+    internal static Cut_Scene_Handler Add(MissionScene mission, SceneObject debris)
     {
         var scene = mission.Scene;
         var slide = scene.Create(SlideName);

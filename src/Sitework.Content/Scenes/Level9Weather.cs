@@ -12,7 +12,7 @@ namespace Sitework.Content.Scenes;
 /// and lightning: the sun carries the animator whose "lighting_effect" parameter lets the
 /// flashes play, each flash lighting the sky and a bolt far over the hills.
 /// </summary>
-internal static class Level9Weather
+public static class Level9Weather
 {
     public const string RainSound = "Rain";
     public const string ThunderSound = "ThunderStorm";
@@ -21,13 +21,13 @@ internal static class Level9Weather
     public const string BoltName = "Lightning Bolt";
     public const string LightningParameter = "lighting_effect";
 
-    public static readonly Level9Sky Storm = new(
+    internal static readonly Level9Sky Storm = new(
         Colour.FromHex(0x4A515E), Colour.FromHex(0x59626E), Colour.FromHex(0x69727E), Colour.FromHex(0x2A313D), Colour.FromHex(0xAEB9CC), 0.5f);
-    public static readonly Level9Sky Flash = new(
+    internal static readonly Level9Sky Flash = new(
         Colour.FromHex(0xB4BED4), Colour.FromHex(0x98A4BA), Colour.FromHex(0xC7D1E6), Colour.FromHex(0x8894B8), Colour.FromHex(0xF2F5FF), 1.4f);
 
     /// <summary>Turns the mission's sky to storm and adds rain and lightning; returns the light the controller animates.</summary>
-    public static SceneObject Add(Scene scene)
+    internal static SceneObject Add(Scene scene)
     {
         MissionSounds.Add(scene, RainSound, "rain", loop: true, volume: 0.75f);
         MissionSounds.Add(scene, ThunderSound, "thunder", volume: 1f);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sitework.Content.Missions;
 using Sitework.Content.Prefabs;
 using Sitework.Content.Scenes;
+using Sitework.Content.Tests.Scenes;
 using Sitework.Engine.Input;
 using Sitework.Game.Vehicles;
 
@@ -13,7 +14,7 @@ public class Level1LoadingTests
     [Fact]
     public void Three_buckets_dug_from_the_pile_and_tipped_over_the_truck_finish_part_one()
     {
-        using var game = new Level1Game();
+        using var game = new MissionGame(Level1Scene.Name);
         game.RunUntil(() => !game.IsShown(MissionLoadingScreen.Name), 5f, "the end of the loading screen");
         game.Tap(Level1Story.SkipButtonName);
         var truck = game.Object(DumpTruck.Name);

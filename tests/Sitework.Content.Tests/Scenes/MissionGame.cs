@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sitework.Content.Scenes;
 using Sitework.Engine.Core;
 using Sitework.Engine.Input;
 using Sitework.Engine.Storage;
@@ -7,17 +6,17 @@ using Sitework.Engine.Widgets;
 using Sitework.Game.Vehicles.KeyboardControls;
 using Sitework.Testing;
 
-namespace Sitework.Content.Tests.Level1;
+namespace Sitework.Content.Tests.Scenes;
 
 /// <summary>
-/// Mission 1 from the real build, played like a desktop player: keys held for a while (the
+/// A mission scene from the real build, played like a desktop player: keys held for a while (the
 /// desktop drives the key-bound controls before every frame, as here) and taps on widgets.
 /// </summary>
-internal sealed class Level1Game : IDisposable
+internal sealed class MissionGame : IDisposable
 {
-    public Level1Game(Action<ProgressStore>? prefs = null)
+    public MissionGame(string scene, Action<ProgressStore>? prefs = null)
     {
-        Host = new HeadlessHost(GameBuild.CreateCatalogue(), Level1Scene.Name, beforeStart: runtime => prefs?.Invoke(runtime.Store));
+        Host = new HeadlessHost(GameBuild.CreateCatalogue(), scene, beforeStart: runtime => prefs?.Invoke(runtime.Store));
     }
 
     public HeadlessHost Host { get; }
