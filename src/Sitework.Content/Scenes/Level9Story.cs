@@ -28,9 +28,9 @@ public static class Level9Story
         var scene = mission.Scene;
         var slide = scene.Create(SlideName);
         // The director's volume: the first camera passes through it on its way up the road.
-        slide.Transform.Position = new Vector3(1.5f, 7.5f, -36f);
+        slide.Transform.Position = new Vector3(3f, 9f, -36f);
         var volume = slide.AddComponent<BoxCollider>();
-        volume.Size = new Vector3(12f, 8f, 3f);
+        volume.Size = new Vector3(14f, 10f, 3f);
         volume.IsTrigger = true;
 
         var director = slide.AddComponent<Cut_Scene_Handler>();
@@ -59,16 +59,17 @@ public static class Level9Story
     private static SceneObject AddFlyingCamera(Scene scene)
     {
         var rig = scene.Create(Cut_Scene_Handler.FirstCameraName);
-        rig.Transform.Position = new Vector3(3f, 10f, -82f);
+        rig.Transform.Position = new Vector3(5.5f, 12.5f, -82f);
         rig.Transform.Rotation = Transform.LookRotation(Vector3.UnitZ, Vector3.UnitY);
         rig.AddComponent<RigidBody>().IsKinematic = true;
         rig.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 0.6f, 0.6f);
         var flight = rig.AddComponent<PathFollower>();
-        flight.Points.AddRange([new Vector3(2.5f, 9f, -58f), new Vector3(1.5f, 7.5f, -34f), new Vector3(1f, 6.8f, -12f)]);
+        // High enough and to the east of the road, so it passes over the excavator's boom.
+        flight.Points.AddRange([new Vector3(5f, 11.5f, -58f), new Vector3(4.5f, 10.5f, -34f), new Vector3(4f, 9.5f, -12f)]);
         flight.Speed = FlightSpeed;
 
         var lens = rig.CreateChild("Story Camera 1");
-        lens.Transform.LocalEulerAngles = new Vector3(9f, -14f, 0f);
+        lens.Transform.LocalEulerAngles = new Vector3(13f, -16f, 0f);
         var camera = lens.AddComponent<Camera>();
         camera.FieldOfView = 55f;
         camera.Far = 900f;

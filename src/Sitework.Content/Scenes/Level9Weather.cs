@@ -24,7 +24,7 @@ public static class Level9Weather
     internal static readonly Level9Sky Storm = new(
         Colour.FromHex(0x4A515E), Colour.FromHex(0x59626E), Colour.FromHex(0x69727E), Colour.FromHex(0x2A313D), Colour.FromHex(0xAEB9CC), 0.5f);
     internal static readonly Level9Sky Flash = new(
-        Colour.FromHex(0xB4BED4), Colour.FromHex(0x98A4BA), Colour.FromHex(0xC7D1E6), Colour.FromHex(0x8894B8), Colour.FromHex(0xF2F5FF), 1.4f);
+        Colour.FromHex(0x8E98AE), Colour.FromHex(0x8A96AC), Colour.FromHex(0xB9C4DC), Colour.FromHex(0x6D7AA0), Colour.FromHex(0xE6ECFF), 1.05f);
 
     /// <summary>Turns the mission's sky to storm and adds rain and lightning; returns the light the controller animates.</summary>
     internal static SceneObject Add(Scene scene)
@@ -67,7 +67,7 @@ public static class Level9Weather
             var mid = (at + next) * 0.5f;
             var d = next - at;
             float tilt = MathF.Atan2(d.X, -d.Y) * 180f / MathF.PI;
-            zigzag.Append(Primitives.Box, StaticBatch.Placement(mid, new Vector3(1.1f, d.Length(), 1.1f), new Vector3(0f, 0f, tilt)));
+            zigzag.Append(Primitives.Box, StaticBatch.Placement(mid, new Vector3(2.4f, d.Length(), 2.4f), new Vector3(0f, 0f, tilt)));
             at = next;
         }
         bolt.AddComponent<MeshRenderer>().Show(zigzag.Build(BoltName), glow);
