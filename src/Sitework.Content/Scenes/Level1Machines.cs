@@ -3,7 +3,6 @@ using Sitework.Content.Missions;
 using Sitework.Content.Prefabs;
 using Sitework.Content.Ui;
 using Sitework.Engine.Core;
-using Sitework.Engine.Physics;
 using Sitework.Engine.Rendering;
 using Sitework.Game.Tasks.Earthworks;
 using Sitework.Game.Vehicles.KeyboardControls;
@@ -25,9 +24,9 @@ public sealed class Level1Machines
     public const string TippingGroupName = "Tipping Spot Group";
     public const string TipperButtonName = "Tipper Button";
     public const string DumperPanelName = "Dumper Controls";
-    public const string ExcavatorPanelsName = "Excavator Controls";
-    public const string ExcavatorDrivePanelName = "Excavator Drive Controls";
-    public const string ExcavatorDigPanelName = "Excavator Dig Controls";
+    public const string ExcavatorPanelsName = ExcavatorDigging.PanelsName;
+    public const string ExcavatorDrivePanelName = ExcavatorDigging.DrivePanelName;
+    public const string ExcavatorDigPanelName = ExcavatorDigging.DigPanelName;
 
     /// <summary>Degrees per frame of the turntable, boom and fore-arm, and of the bucket.</summary>
     public const float ArmStep = 0.6f, BucketStep = 1.2f;
@@ -41,7 +40,7 @@ public sealed class Level1Machines
         Excavator.Body.IsKinematic = true;
         Excavator.Driving.Enabled = false;
 
-        Pile = AddPile(scene);
+        Pile = ExcavatorDigging.AddPile(mission, null, SandPileName, SandPile, PileShape, SitePaint.Sand, Excavator);
         Heap = scene.Create(SandHeapName);
         Heap.AddComponent<MeshRenderer>().Show(DumpTruckShapes.GroundHeap, SitePaint.Sand);
         Heap.SetActive(false);
@@ -80,22 +79,10 @@ public sealed class Level1Machines
     public SceneObject ExcavatorDigPanel { get; private set; } = null!;
     public SceneObject TipperButton { get; private set; } = null!;
 
-    private static SceneObject AddPile(Scene scene)
-    {
-        var pile = scene.Create(SandPileName);
-        pile.Transform.Position = SandPile;
-        pile.Transform.LocalScale = new Vector3(4.6f, 2.4f, 4.6f);
-        var heap = new MeshBuilder()
-            .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0f, 0.1f, 0f), new Vector3(1.3f, 1.4f, 1.2f)))
-            .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0.25f, 0.25f, 0.2f), new Vector3(0.8f, 1.1f, 0.8f)))
-            .Build("Sand Pile");
-        pile.AddComponent<MeshRenderer>().Show(heap, SitePaint.Sand);
-        var volume = pile.AddComponent<BoxCollider>();
-        volume.Size = new Vector3(1.2f, 1f, 1.2f);
-        volume.Center = new Vector3(0f, 0.4f, 0f);
-        volume.IsTrigger = true;
-        return pile;
-    }
+    private static readonly Mesh PileShape = new MeshBuilder()
+        .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0f, 0.1f, 0f), new Vector3(1.3f, 1.4f, 1.2f)))
+        .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0.25f, 0.25f, 0.2f), new Vector3(0.8f, 1.1f, 0.8f)))
+        .Build("Sand Pile");
 
     private void AddPanels(MissionScene mission)
     {
@@ -107,13 +94,7 @@ public sealed class Level1Machines
         tipper.Interactable = false;
         TipperButton = tipper.SceneObject;
 
-        ExcavatorPanels = controls.AddPanel(ExcavatorPanelsName, visible: false);
-        ExcavatorDrivePanel = controls.AddPanel(ExcavatorDrivePanelName, visible: false, ExcavatorPanels);
-        controls.AddDriving(ExcavatorDrivePanel, Excavator.Driving);
-        ExcavatorDigPanel = controls.AddPanel(ExcavatorDigPanelName, visible: false, ExcavatorPanels);
-        var (h, v) = controls.AddSticks(ExcavatorDigPanel, "Stick H", "Stick V");
-        mission.Hub.simpleJoystick_Horizontal = h;
-        mission.Hub.simpleJoystick_Vertical = v;
+        (ExcavatorPanels, ExcavatorDrivePanel, ExcavatorDigPanel) = ExcavatorDigging.AddPanels(mission, Excavator, driving: false);
     }
 
     private void Wire(MissionScene mission)
@@ -132,23 +113,12 @@ public sealed class Level1Machines
         hub.dumper_up = HudIcons.TipperButtonUp;
         hub.levelComplete_DumpTruck = true;
         hub.levelCompleteCamera = PartTwoEndCamera;
-        hub.escavatorBody = Excavator.Turntable;
-        hub.escavatorArm = Excavator.Boom;
-        hub.escavatorForeArm = Excavator.ForeArm;
-        hub.escavatorHand = Excavator.Bucket;
-        hub.escavator_escavateCamera = Excavator.DiggingCamera;
-        hub.rotationValue = ArmStep;
-        hub.rotationValueArm = BucketStep;
+        ExcavatorDigging.Wire(mission, Excavator, ExcavatorDrivePanel, ExcavatorDigPanel, ArmStep, BucketStep);
 
         var switcher = mission.Switcher;
         switcher.dumperMovementControls = DumperPanel;
-        switcher.escavatorMovementControls = ExcavatorDrivePanel;
-        switcher.escavatorEscavatingControls = ExcavatorDigPanel;
 
         var controller = mission.Controller;
-        controller.escavatorMovementControls = ExcavatorDrivePanel;
-        controller.escavatorEscavateControls = ExcavatorDigPanel;
-        controller.escavatorObject = Excavator.Object;
         controller.truck = Truck.Object;
         controller.mudOnTruck = Truck.SandLoad;
         controller.parkingSpot_withEscavator = LoadingGroup;
@@ -180,10 +150,5 @@ public sealed class Level1Machines
         loading.levelCompleteCamera = PartOneEndCamera;
         loading.pt = Parking;
         loading.gsh = controller;
-
-        var filling = Pile.AddComponent<Escavator_Hand_Sand_Detector>();
-        filling.vcs = hub;
-        filling.inHandSand = Excavator.SandInBucket;
-        filling.turn_on_hand_dumper_Script = true;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sitework.Content.Missions;
+using Sitework.Content.Prefabs;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 using Sitework.Engine.Rendering;
@@ -28,7 +29,6 @@ public sealed class Level9Debris
         Object = scene.Create(DebrisName);
         MudPatch = Object.CreateChild(MudPatchName);
         RoadMud = AddMud(MudPatch);
-        Heap = AddHeap(MudPatch);
         AddEdgeStones(Object);
         SpoilVolume = AddSpoilArea(Object);
         SpoilHeap = AddSpoilHeap(Object);
@@ -41,8 +41,8 @@ public sealed class Level9Debris
     /// <summary>Everything on the road, hidden when the road is clear.</summary>
     public SceneObject MudPatch { get; }
 
-    /// <summary>The heap the bucket fills at (a trigger volume).</summary>
-    public SceneObject Heap { get; }
+    /// <summary>The heap the bucket fills at (a trigger volume), once <see cref="AddHeap"/> has made it.</summary>
+    public SceneObject? Heap { get; private set; }
 
     /// <summary>The mud lying on the road (it lowers as the work goes on).</summary>
     public SceneObject RoadMud { get; }
@@ -83,23 +83,15 @@ public sealed class Level9Debris
         return onRoad;
     }
 
-    private static SceneObject AddHeap(SceneObject patch)
-    {
-        var heap = patch.CreateChild(MudHeapName);
-        heap.Transform.Position = MudHeap;
-        heap.Transform.LocalScale = new Vector3(4.6f, 2.4f, 4.6f);
-        var shape = new MeshBuilder()
-            .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0f, 0.1f, 0f), new Vector3(1.3f, 1.4f, 1.2f)))
-            .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0.3f, 0.2f, 0.25f), new Vector3(0.8f, 1.05f, 0.8f)))
-            .Append(Level9Stones.Shape, StaticBatch.Placement(new Vector3(-0.35f, 0.35f, -0.3f), new Vector3(0.22f)))
-            .Build(MudHeapName);
-        heap.AddComponent<MeshRenderer>().Show(shape, WetEarth);
-        var volume = heap.AddComponent<BoxCollider>();
-        volume.Size = new Vector3(1.2f, 1f, 1.2f);
-        volume.Center = new Vector3(0f, 0.4f, 0f);
-        volume.IsTrigger = true;
-        return heap;
-    }
+    private static readonly Mesh HeapShape = new MeshBuilder()
+        .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0f, 0.1f, 0f), new Vector3(1.3f, 1.4f, 1.2f)))
+        .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0.3f, 0.2f, 0.25f), new Vector3(0.8f, 1.05f, 0.8f)))
+        .Append(Level9Stones.Shape, StaticBatch.Placement(new Vector3(-0.35f, 0.35f, -0.3f), new Vector3(0.22f)))
+        .Build(MudHeapName);
+
+    /// <summary>The heap at the front of the mud that fills the bucket of <paramref name="excavator"/>; it goes with the mud.</summary>
+    internal void AddHeap(MissionScene mission, Excavator excavator) =>
+        Heap = ExcavatorDigging.AddPile(mission, MudPatch, MudHeapName, MudHeap, HeapShape, WetEarth, excavator);
 
     /// <summary>Stones the slide threw to the road's edges; they stay when the road is clear.</summary>
     private static void AddEdgeStones(SceneObject debris)

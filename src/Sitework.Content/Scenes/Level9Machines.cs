@@ -4,7 +4,6 @@ using Sitework.Content.Prefabs;
 using Sitework.Content.Ui;
 using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
-using Sitework.Game.Tasks.Earthworks;
 using Sitework.Game.Vehicles.KeyboardControls;
 using static Sitework.Content.Scenes.Level9Layout;
 
@@ -18,9 +17,6 @@ namespace Sitework.Content.Scenes;
 /// </summary>
 internal sealed class Level9Machines
 {
-    public const string PanelsName = "Excavator Controls";
-    public const string DrivePanelName = "Excavator Drive Controls";
-    public const string DigPanelName = "Excavator Dig Controls";
     public const string DigModeButtonName = "Dig Mode Button";
     public const string DriveModeButtonName = "Drive Mode Button";
     public const string FallingMudName = "Falling Mud";
@@ -33,6 +29,7 @@ internal sealed class Level9Machines
         Excavator = Excavator.Build(mission.Scene, ExcavatorStart, 0f);
         Excavator.SandInBucket.GetComponent<MeshRenderer>()!.Material = Level9EarthFlow.Mud;
         FallingMud = AddFallingMud(Excavator.Bucket);
+        debris.AddHeap(mission, Excavator);
         ClearedRoadCamera = mission.AddCamera("Cleared Road Camera", new Vector3(13f, 8.5f, -3f), new Vector3(-1f, 0.5f, 19f));
         AddPanels(mission);
         Wire(mission, debris);
@@ -57,41 +54,20 @@ internal sealed class Level9Machines
         return falling;
     }
 
+    /// <summary>The excavator's panels, driving first, each with a mode button that swaps to the other.</summary>
     private void AddPanels(MissionScene mission)
     {
+        (_, DrivePanel, DigPanel) = ExcavatorDigging.AddPanels(mission, Excavator, driving: true);
         var controls = mission.Hud.Controls;
-        var group = controls.AddPanel(PanelsName, visible: true);
-        DrivePanel = controls.AddPanel(DrivePanelName, visible: true, group);
-        controls.AddDriving(DrivePanel, Excavator.Driving);
         controls.AddWorkButton(DrivePanel, DigModeButtonName, HudIcons.Dig, mission.Controller.changeEscavatorControls,
             DesktopControl.ExcavatorMode, UiLayout.BottomRight, new Vector2(-50f, 500f));
-        DigPanel = controls.AddPanel(DigPanelName, visible: false, group);
-        var (h, v) = controls.AddSticks(DigPanel, "Stick H", "Stick V");
         controls.AddWorkButton(DigPanel, DriveModeButtonName, HudIcons.Drive, mission.Controller.changeEscavatorControls,
             DesktopControl.ExcavatorMode, UiLayout.BottomRight, new Vector2(-50f, 500f));
-        mission.Hub.simpleJoystick_Horizontal = h;
-        mission.Hub.simpleJoystick_Vertical = v;
     }
 
     private void Wire(MissionScene mission, Level9Debris debris)
     {
-        var hub = mission.Hub;
-        hub.escavatorBody = Excavator.Turntable;
-        hub.escavatorArm = Excavator.Boom;
-        hub.escavatorForeArm = Excavator.ForeArm;
-        hub.escavatorHand = Excavator.Bucket;
-        hub.escavator_escavateCamera = Excavator.DiggingCamera;
-        hub.rotationValue = ArmStep;
-        hub.rotationValueArm = BucketStep;
-
-        var switcher = mission.Switcher;
-        switcher.escavatorMovementControls = DrivePanel;
-        switcher.escavatorEscavatingControls = DigPanel;
-
-        var controller = mission.Controller;
-        controller.escavatorMovementControls = DrivePanel;
-        controller.escavatorEscavateControls = DigPanel;
-        controller.escavatorObject = Excavator.Object;
+        ExcavatorDigging.Wire(mission, Excavator, DrivePanel, DigPanel, ArmStep, BucketStep);
         mission.SetCameraSlots(Excavator.CabCamera, Excavator.HighCamera);
 
         var throwing = Excavator.Loading;
@@ -99,17 +75,12 @@ internal sealed class Level9Machines
         throwing.mudFall = FallingMud;
         throwing.mudPatch = debris.MudPatch;
         throwing.levelCompleteCamera = ClearedRoadCamera;
-        throwing.gsh = controller;
+        throwing.gsh = mission.Controller;
 
         var progress = debris.Object.AddComponent<Level9ClearingProgress>();
         progress.Throwing = throwing;
         progress.SpoilHeap = debris.SpoilHeap;
         progress.RoadMud = debris.RoadMud;
         progress.FullSpoilScale = Level9Debris.FullSpoilHeap;
-
-        var filling = debris.Heap.AddComponent<Escavator_Hand_Sand_Detector>();
-        filling.vcs = hub;
-        filling.inHandSand = Excavator.SandInBucket;
-        filling.turn_on_hand_dumper_Script = true;
     }
 }
