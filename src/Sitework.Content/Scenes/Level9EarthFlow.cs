@@ -31,7 +31,8 @@ internal sealed class Level9EarthFlow : Component
     public static void Add(SceneObject slide, SceneObject firstStone)
     {
         var earth = slide.CreateChild(ObjectName);
-        earth.AddComponent<MeshRenderer>().Show(Tongue, Mud);
+        // Out of sight until it comes down with the stones.
+        earth.AddComponent<MeshRenderer>().Show(Tongue, Mud).Enabled = false;
         var flow = earth.AddComponent<Level9EarthFlow>();
         flow._firstStone = firstStone.GetComponent<RigidBody>();
         flow._fromPosition = Level9Slope.Surface(0.1f, MudCentre.Z);
@@ -46,6 +47,7 @@ internal sealed class Level9EarthFlow : Component
     protected override void FrameUpdate()
     {
         if (_elapsed >= SlideSeconds || _firstStone is not { IsKinematic: false }) return;
+        if (_elapsed == 0f && GetComponent<MeshRenderer>() is { } look) look.Enabled = true;
         _elapsed = MathF.Min(SlideSeconds, _elapsed + Time.DeltaTime);
         float t = _elapsed / SlideSeconds;
         float eased = t * t * (3f - 2f * t);
