@@ -67,6 +67,10 @@ public sealed class Level9Debris
         }
         var onRoad = patch.CreateChild("Mud On Road");
         onRoad.AddComponent<MeshRenderer>().Show(mud.Build("Mud On Road"), Level9EarthFlow.Mud);
+        // Too high a step for the tracks: the road is shut until the mud has gone.
+        var blocked = patch.CreateChild("Mud Blocking The Road");
+        blocked.Transform.Position = new Vector3(0f, 0.5f, (MudHeap.Z - 2.5f + MudCentre.Z + 10f) * 0.5f);
+        blocked.AddComponent<BoxCollider>().Size = new Vector3(RoadWidth + 6f, 1f, MudCentre.Z + 10f - (MudHeap.Z - 2.5f));
 
         var rocks = new MeshBuilder();
         for (int i = 0; i < 12; i++)
