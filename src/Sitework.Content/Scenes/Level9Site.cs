@@ -20,6 +20,9 @@ internal static class Level9Site
     private static readonly Material HillDark = new("dark hill grass", Colour.FromHex(0x4B6A3A));
     private static readonly Material BareEarth = new("bare earth", Colour.FromHex(0x6E563C));
     private static readonly Material Verge = new("wet verge", Colour.FromHex(0x6B7F4A));
+    // Tints over the bare earth's colour, for parts merged into the face's mesh.
+    private static readonly Colour WetStreak = new(0.72f, 0.7f, 0.72f);
+    private static readonly Colour RockTint = new(0.95f, 1.2f, 1.7f);
 
     public static void Add(MissionScene mission)
     {
@@ -48,6 +51,22 @@ internal static class Level9Site
             .AddQuad(new(top.X, top.Y, s), new(back, top.Y, s), new(back, top.Y, n), new(top.X, top.Y, n), Vector3.UnitY);
         foreach (var (z, outward) in new[] { (s, -Vector3.UnitZ), (n, Vector3.UnitZ) })
             grass.AddQuad(new(foot.X, 0f, z), new(top.X, top.Y, z), new(back, top.Y, z), new(back, 0f, z), outward);
+        // Runnels of wetter earth down the face, and stones the slide left lying on it.
+        var random = new Random(14);
+        var up = Level9Slope.Normal;
+        for (int i = 0; i < 9; i++)
+        {
+            float z = s + 2f + (float)random.NextDouble() * (n - s - 4f);
+            var at = Level9Slope.Surface(0.25f + (float)random.NextDouble() * 0.5f, z) + up * 0.03f;
+            scar.Append(Primitives.Box, StaticBatch.Placement(at, new Vector3(5f + (float)random.NextDouble() * 7f, 0.04f, 0.3f + (float)random.NextDouble() * 0.5f),
+                new Vector3(0f, 0f, Level9Slope.TiltDegrees)), WetStreak);
+        }
+        for (int i = 0; i < 7; i++)
+        {
+            float size = 0.6f + (float)random.NextDouble() * 0.8f;
+            var at = Level9Slope.Surface(0.1f + (float)random.NextDouble() * 0.8f, s + 2f + (float)random.NextDouble() * (n - s - 4f)) + up * (size * 0.3f);
+            scar.Append(Level9Stones.Shape, StaticBatch.Placement(at, new Vector3(size), new Vector3(random.Next(0, 360), random.Next(0, 360), 0f)), RockTint);
+        }
         face.AddComponent<MeshRenderer>().Show(scar.Build(SlopeFaceName), BareEarth);
         face.CreateChild(SlopeFaceName + " Shoulder").AddComponent<MeshRenderer>().Show(grass.Build(SlopeFaceName + " Shoulder"), HillGreen);
 
