@@ -26,7 +26,16 @@ public static class GameBuild
             .Add(LoadingPicturesScene.Name, LoadingPicturesScene.Build);
         // Placeholders until the mission scenes are built.
         for (int mission = 1; mission <= MissionCount; mission++)
-            catalogue.Add("Level" + mission, mission switch { 1 => Level1Scene.Build, 2 => Level2Scene.Build, 3 => Level3Scene.Build, 4 => Level4Scene.Build, 9 => Level9Scene.Build, _ => MissionPlaceholderScene.For(mission) });
+            catalogue.Add("Level" + mission, mission switch
+            {
+                1 => Level1Scene.Build,
+                2 => Level2Scene.Build,
+                3 => Level3Scene.Build,
+                4 => Level4Scene.Build,
+                6 => Level6Scene.Build,
+                9 => Level9Scene.Build,
+                _ => MissionPlaceholderScene.For(mission),
+            });
         return catalogue
             .Add(ShowroomScene.Name, ShowroomScene.Build)
             .Add(ShowroomProbeScene.Name, ShowroomProbeScene.Build);

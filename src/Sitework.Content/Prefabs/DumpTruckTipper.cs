@@ -51,6 +51,7 @@ internal static class DumpTruckTipper
         tar.Transform.LocalPosition = new Vector3(0f, 0.1f, -0.3f);
         tar.Transform.LocalEulerAngles = new Vector3(70f, 180f, 0f);
         tar.AddComponent<ParticleEmitter>().Preset = ParticlePreset.Tar;
+        DumpTruckTarCurtain.Add(tar);
         tar.SetActive(false);
 
         truck.SetTipperParts(load, partials, volume, tar);

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Sitework.Content.Missions;
+using Sitework.Content.Prefabs;
+using Sitework.Content.Ui;
+using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
+using Sitework.Engine.Rendering;
+using Sitework.Game.Tasks.Earthworks;
+using Sitework.Game.Vehicles.KeyboardControls;
+using static Sitework.Content.Scenes.Level6Layout;
+
+namespace Sitework.Content.Scenes;
+
+/// <summary>
+/// Mission 6's dump truck, loaded with tar: its driving panel with the tar tipper button (which
+/// blinks while a pouring place holds the truck), the tar detector under its tail that tars each
+/// patch the truck passes with the tipper raised, and its parking task for the final spot.
+/// </summary>
+internal sealed class Level6Truck
+{
+    public const string DumperPanelName = "Dumper Controls";
+    public const string TipperButtonName = "Tipper Button";
+    public const string TarLoadName = "Tar Load";
+    public const string TarDetectorName = "Tar Detector";
+    private const float TipperButtonSize = 190f;
+    private const float TarDropsPerSecond = 90f;
+
+    public Level6Truck(MissionScene mission)
+    {
+        Truck = DumpTruck.Build(mission.Scene, TruckStart, 0f);
+        Truck.Tipper.Part(TarLoadName, DumpTruckShapes.SandHeap(0.9f, 0.2f, DumpTruckShapes.BedLength - 0.2f), Level6Paint.Tar);
+        Detector = AddTarDetector(Truck.Object);
+        Detector.vcs = mission.Hub;
+
+        var controls = mission.Hud.Controls;
+        var panel = controls.AddPanel(DumperPanelName, visible: true);
+        controls.AddDriving(panel, Truck.Driving);
+        var tipper = controls.AddPictureButton(panel, TipperButtonName, HudIcons.TipperButtonDown, mission.Hub.dumperTruck_ControllerRoadPatcher,
+            DesktopControl.Work, UiLayout.BottomRight, new Vector2(-60f, 500f), TipperButtonSize);
+        TipperButton = tipper.SceneObject;
+        AttentionHalo.Add(TipperButton, TipperButtonSize);
+        mission.Switcher.dumperMovementControls = panel;
+
+        var hub = mission.Hub;
+        hub.using_dumper_truck = true;
+        hub.dumperTruck_WithAnimatorController = Truck.Object;
+        hub.tarParticles = Truck.TarStream;
+        hub.dumperButton = TipperButton;
+        hub.dumper_down = HudIcons.TipperButtonDown;
+        hub.dumper_up = HudIcons.TipperButtonUp;
+        mission.Controller.truck = Truck.Object;
+        Truck.TarStream.GetComponent<ParticleEmitter>()!.Rate = TarDropsPerSecond;
+        // The camera button's first stop looks back at the tail, where the tar goes down.
+        var rearView = mission.AddCamera(Level6Scene.RearViewName, TruckStart + new Vector3(4.5f, 6.5f, 0f), TruckStart + new Vector3(0f, 0f, -11f), Truck.Object);
+        mission.SetCameraSlots(rearView, Truck.HighCamera);
+    }
+
+    public DumpTruck Truck { get; }
+    public TarDumper_Detector Detector { get; }
+    public SceneObject TipperButton { get; }
+
+    /// <summary>The parking task that ends the mission on the final spot.</summary>
+    public Parking_Truck AddParking(MissionScene mission, SceneObject endCamera)
+    {
+        var parking = Truck.Object.AddComponent<Parking_Truck>();
+        parking.levelNumber_6 = true;
+        parking.green = SitePaint.SpotParked;
+        parking.red = SitePaint.SpotWaiting;
+        parking.dumperTipperButton = TipperButton;
+        parking.levelCompleteCamera = endCamera;
+        parking.csh = mission.Switcher;
+        parking.gsh = mission.Controller;
+        parking.vcs = mission.Hub;
+        parking.tds = Truck.TipperDetector;
+        return parking;
+    }
+
+    // Under the tail, where the tar comes down: a patch counts once this has passed over it.
+    private static TarDumper_Detector AddTarDetector(SceneObject truck)
+    {
+        var detector = truck.CreateChild(TarDetectorName);
+        detector.Transform.LocalPosition = new Vector3(0f, 0.6f, -3.6f);
+        var volume = detector.AddComponent<BoxCollider>();
+        volume.Size = new Vector3(1.6f, 0.8f, 0.8f);
+        volume.IsTrigger = true;
+        return detector.AddComponent<TarDumper_Detector>();
+    }
+}
