@@ -29,6 +29,9 @@ internal static class Level6
     /// <summary>The tar stream follows the raised tipper after a moment; a player waits to see it flow.</summary>
     private const double TarFlowsAfter = 2.2;
 
+    /// <summary>Long enough for a person watching to see the tipper button blink.</summary>
+    private const double NoticeSeconds = 1.0;
+
     public static DemoScript Script() => new("Level6", Steps());
 
     private static IEnumerable<DemoStep> Steps()
@@ -36,6 +39,7 @@ internal static class Level6
         foreach (var step in Play.Close("objective", c => c.objective_dailoug)) yield return step;
         yield return Play.WaitForDriving();
         yield return DriveUntilHeld("drive the tar truck up the closed road to the first pouring place", FirstPlace);
+        yield return NoticeTheBlinking();
         foreach (var step in Tipper("raise the tipper at the first pouring place", HudIcons.TipperButtonUp)) yield return step;
         yield return LookThrough(RearView);
         yield return new Pause("watch the tar start to flow", TarFlowsAfter);
@@ -43,6 +47,7 @@ internal static class Level6
         foreach (var step in Tipper("lower the tipper past the first stretch", HudIcons.TipperButtonDown)) yield return step;
         yield return LookThrough(MainCamera);
         yield return DriveUntilHeld("drive on to the second pouring place", SecondPlace);
+        yield return NoticeTheBlinking();
         foreach (var step in Tipper("raise the tipper at the second pouring place", HudIcons.TipperButtonUp)) yield return step;
         yield return LookThrough(RearView);
         yield return new Pause("watch the tar start to flow again", TarFlowsAfter);
@@ -60,6 +65,8 @@ internal static class Level6
             StopWhen = Blinking,
             ApproachSpeed = ApproachSpeed,
         };
+
+    private static Pause NoticeTheBlinking() => new("notice the tipper button blinking", NoticeSeconds);
 
     /// <summary>Presses the camera button until the view is through <paramref name="camera"/>; each press moves on to the next view.</summary>
     private static PressButton LookThrough(string camera) =>

@@ -18,7 +18,7 @@ internal sealed class DumpTruckTarCurtain : Component
     private const float Overhang = 0.55f;
 
     private static readonly Mesh Sheet = new MeshBuilder().AddBox(new Vector3(0f, -0.5f, 0f), new Vector3(Width, 1f, Thickness)).Build("Tar Curtain");
-    private static readonly Material Tar = new("tar sheet", Colour.FromHex(0x141416));
+    private static readonly Material Tar = new("tar sheet", Colour.FromHex(0x4A3B30)) { Emissive = Colour.FromHex(0x140E0A) };
 
     public static void Add(SceneObject stream)
     {

@@ -42,7 +42,7 @@ public static class Level6Scene
         var finalParking = scene.Create(FinalParkingName);
         mission.AddParkingSpot(FinalSpotName, FinalSpot, 0f, FinalSpotSize, finalParking);
         finalParking.SetActive(false);
-        var endCamera = mission.AddCamera(EndCameraName, new Vector3(15f, 19f, 80f), new Vector3(0f, 0f, 30f));
+        var endCamera = mission.AddCamera(EndCameraName, new Vector3(-9f, 13f, 91f), new Vector3(0f, 0f, 46f));
         truck.AddParking(mission, endCamera);
 
         var detector = truck.Detector;

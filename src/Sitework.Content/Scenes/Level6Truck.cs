@@ -51,7 +51,7 @@ internal sealed class Level6Truck
         mission.Controller.truck = Truck.Object;
         Truck.TarStream.GetComponent<ParticleEmitter>()!.Rate = TarDropsPerSecond;
         // The camera button's first stop looks back at the tail, where the tar goes down.
-        var rearView = mission.AddCamera(Level6Scene.RearViewName, TruckStart + new Vector3(4.5f, 6.5f, 0f), TruckStart + new Vector3(0f, 0f, -11f), Truck.Object);
+        var rearView = mission.AddCamera(Level6Scene.RearViewName, TruckStart + new Vector3(5f, 8f, 2f), TruckStart + new Vector3(0f, 0f, -13f), Truck.Object);
         mission.SetCameraSlots(rearView, Truck.HighCamera);
     }
 
