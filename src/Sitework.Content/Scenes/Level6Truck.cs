@@ -51,7 +51,7 @@ internal sealed class Level6Truck
         mission.Controller.truck = Truck.Object;
         Truck.TarStream.GetComponent<ParticleEmitter>()!.Rate = TarDropsPerSecond;
         // The camera button's first stop looks back at the tail, where the tar goes down.
-        var rearView = mission.AddCamera(Level6Scene.RearViewName, TruckStart + new Vector3(5f, 8f, 2f), TruckStart + new Vector3(0f, 0f, -13f), Truck.Object);
+        var rearView = mission.AddCamera(Level6Scene.RearViewName, TruckStart + new Vector3(5.5f, 5.5f, -1.5f), TruckStart + new Vector3(0f, 0.5f, -8.5f), Truck.Object);
         mission.SetCameraSlots(rearView, Truck.HighCamera);
     }
 

@@ -5,7 +5,7 @@ namespace Sitework.Autoplay.Tests.Missions;
 
 /// <summary>
 /// The demo player finishes mission 6 headless, with only a player's inputs, at the steady frame
-/// rate and in a slow window: both stretches are tarred on the way, and the finished mission
+/// rate and in slow windows: both stretches are tarred on the way, and the finished mission
 /// leaves the stored progress as it was (mission 7 is the one that moves it on).
 /// </summary>
 public class Level6DemoTests
@@ -15,6 +15,7 @@ public class Level6DemoTests
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
+    [InlineData(5)]
     public void The_tar_truck_tars_both_stretches_and_parks_to_the_completion_panel(int framesPerSecond)
     {
         var data = Directory.CreateTempSubdirectory("sitework-demo-");
