@@ -23,17 +23,12 @@ public static class MissionScripts
         new("Level4", 4, 0, Level4.Script),
     ];
 
-    /// <summary>Missions past world 1, each played on its own: the world-1 journey does not go on to them.</summary>
-    private static readonly Dictionary<string, Func<DemoScript>> Others = new()
-    {
-        ["Level6"] = Level6.Script,
-    };
-
     public static DemoScript? For(DemoContext demo) => For(demo.Eyes.SceneName, demo.Runtime.Store);
 
     /// <summary>World-2 and world-3 missions, each played on its own (the journey through world 1 does not run on into them).</summary>
     private static readonly Dictionary<string, Func<DemoScript>> OnTheirOwn = new(StringComparer.Ordinal)
     {
+        ["Level6"] = Level6.Script,
         ["Level9"] = Level9.Script,
     };
 
@@ -47,7 +42,7 @@ public static class MissionScripts
             _ => 0,
         };
         int index = Array.FindIndex(WorldOne, p => p.Scene == scene && p.Part == part);
-        if (index < 0) return Others.TryGetValue(scene, out var other) ? other() : null;
+        if (index < 0) return null;
         var script = WorldOne[index].Demo();
         if (index + 1 >= WorldOne.Length) return script;
         var next = WorldOne[index + 1];
