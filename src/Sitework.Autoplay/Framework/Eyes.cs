@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
+using Sitework.Engine.Rendering;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Mission;
 using Sitework.Game.Vehicles;
@@ -16,6 +17,7 @@ namespace Sitework.Autoplay.Framework;
 public sealed class Eyes
 {
     public const string RouteMarkerTag = "Destination_Helper";
+    private static readonly string[] PaintTileTags = ["Paint_Yellow", "Paint_White"];
 
     private readonly GameRuntime _runtime;
     private readonly List<Button> _buttons = [];
@@ -123,6 +125,25 @@ public sealed class Eyes
             _roots[r].GetComponentsInChildren(_colliders);
             for (int i = 0; i < _colliders.Count; i++)
                 if (_colliders[i] is { IsActiveAndEnabled: true, IsTrigger: true } marker) points.Add(marker.Transform.Position);
+        }
+    }
+
+    /// <summary>
+    /// Where the road's paint marks still wait for paint, into <paramref name="points"/>: the drawn
+    /// children of the line's tiles (tagged "Paint_Yellow" or "Paint_White"); a painted one is no
+    /// longer drawn, its fresh line shows instead.
+    /// </summary>
+    public void PaintMarks(List<Vector3> points)
+    {
+        points.Clear();
+        foreach (string tag in PaintTileTags)
+        {
+            _roots.Clear();
+            _runtime.FindAllWithTag(tag, _roots);
+            for (int t = 0; t < _roots.Count; t++)
+                for (int i = 0; i < _roots[t].ChildCount; i++)
+                    if (_roots[t].GetChild(i) is { ActiveInHierarchy: true } mark && mark.GetComponent<MeshRenderer>() is { Enabled: true })
+                        points.Add(mark.Transform.Position);
         }
     }
 

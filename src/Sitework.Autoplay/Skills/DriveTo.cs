@@ -40,6 +40,9 @@ public sealed class DriveTo : DemoStep
     /// <summary>Pass the route markers shown on the way, nearest first.</summary>
     public bool FollowMarkers { get; init; }
 
+    /// <summary>Pass these points on the way instead (read when the drive begins), nearest first.</summary>
+    public Action<Eyes, List<Vector3>>? Via { get; init; }
+
     /// <summary>Stop where the machine is once this shows, and the drive is done.</summary>
     public Func<Eyes, bool>? StopWhen { get; init; }
 
@@ -52,9 +55,10 @@ public sealed class DriveTo : DemoStep
         _route.Clear();
         _next = 0;
         _stopping = false;
-        if (FollowMarkers && _machine(demo.Eyes) is { } machine)
+        var via = Via ?? (FollowMarkers ? static (eyes, points) => eyes.RouteMarkers(points) : null);
+        if (via is not null && _machine(demo.Eyes) is { } machine)
         {
-            demo.Eyes.RouteMarkers(_markers);
+            via(demo.Eyes, _markers);
             NearestFirst(machine.Transform.Position, _markers, _route);
         }
     }

@@ -43,22 +43,9 @@ internal static class Level4Cameras
         var (_, start) = Flight[0];
         var camera = mission.AddCamera("House Flight Camera", start, Aim);
         camera.GetComponent<Camera>()!.Depth = 1f;
-        var clip = new AnimationClip("House flight");
-        var position = clip.Track("", AnimatedProperty.LocalPosition);
-        var angles = clip.Track("", AnimatedProperty.LocalEulerAngles);
-        float previousYaw = float.NaN;
-        foreach (var (time, at) in Flight)
-        {
-            var euler = EulerAngles.FromQuaternion(Transform.LookRotation(Aim - at, Vector3.UnitY));
-            // Keys run the short way round: each yaw is taken within half a turn of the one before.
-            if (!float.IsNaN(previousYaw)) euler.Y = previousYaw + MathF.IEEERemainder(euler.Y - previousYaw, 360f);
-            if (euler.X > 180f) euler.X -= 360f;
-            previousYaw = euler.Y;
-            position.Key(time, at);
-            angles.Key(time, euler);
-        }
+        var clip = CameraFlight.Clip("House flight", Array.ConvertAll(Flight, key => new CameraFlight.Pose(key.Time, key.Position, Aim)));
         var animator = camera.AddComponent<Animator>();
-        animator.AddState("Flight", clip.Seal());
+        animator.AddState("Flight", clip);
         animator.Enabled = false;
         camera.SetActive(true);
         return camera;
