@@ -4,8 +4,8 @@ using Sitework.Engine.Core;
 namespace Sitework.Content.Missions;
 
 /// <summary>
-/// Keeps a blinking hint hidden whenever the animator that blinks it is switched off, so
-/// stopping the animation mid-blink never leaves the hint stuck on screen.
+/// Shows a hint exactly while the animator that animates it runs, so stopping the animation
+/// mid-blink never leaves the hint stuck on screen, and the hint itself stays up between blinks.
 /// </summary>
 public sealed class AnimatedHint : Component
 {
@@ -14,7 +14,7 @@ public sealed class AnimatedHint : Component
 
     protected override void FrameUpdate()
     {
-        if (hint is null || animator is null || animator.Enabled || !hint.ActiveSelf) return;
-        hint.SetActive(false);
+        if (hint is null || animator is null || hint.ActiveSelf == animator.Enabled) return;
+        hint.SetActive(animator.Enabled);
     }
 }

@@ -67,8 +67,8 @@ internal static class RoadPainterShapes
 
     /// <summary>A fan of paint from the nozzle down to the road, its tip at the origin.</summary>
     public static Mesh Spray { get; } = new MeshBuilder()
-        .Append(Primitives.Cone, StaticBatch.Placement(new Vector3(0f, -0.11f, 0f), new Vector3(0.3f, 0.22f, 0.14f), new Vector3(180f, 0f, 0f)))
-        .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0f, -0.22f, 0f), new Vector3(0.34f, 0.05f, 0.2f)))
+        .Append(Primitives.Cone, StaticBatch.Placement(new Vector3(0f, -0.11f, 0f), new Vector3(0.4f, 0.22f, 0.18f), new Vector3(180f, 0f, 0f)))
+        .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0f, -0.22f, 0f), new Vector3(0.44f, 0.05f, 0.26f)))
         .Build("Road Painter Spray");
 
     public static Mesh ReverseLamps { get; } = new MeshBuilder()

@@ -7,23 +7,25 @@ using Sitework.Engine.Core;
 namespace Sitework.Content.Scenes;
 
 /// <summary>
-/// The painter tutorial's call to the camera button: a yellow halo over the button, blinked by
-/// the animator of <c>gp_2</c>, which is off until the tutorial volume switches it on; the
-/// camera button switches it off again.
+/// The painter tutorial's call to the camera button: a yellow halo over the button, shown while
+/// the animator of <c>gp_2</c> runs and blinking a glow, from when the tutorial volume switches
+/// the animator on until the camera button switches it off.
 /// </summary>
-internal static class Level8CameraHint
+public static class Level8CameraHint
 {
     public const string HaloName = "Camera Button Hint";
+    public const string GlowName = "Camera Button Hint Glow";
     private const float HaloSize = 168f, Blink = 0.35f;
 
-    public static void Add(MissionHud hud)
+    internal static void Add(MissionHud hud)
     {
         var halo = hud.Gp2.Area(HaloName, UiLayout.TopRight, new Vector2(-18f, -18f), new Vector2(HaloSize));
-        halo.Fill(UiPalette.Yellow.WithAlpha(0.5f), HaloSize * 0.5f, blocksPointers: false);
+        halo.Fill(UiPalette.Yellow.WithAlpha(0.25f), HaloSize * 0.5f, blocksPointers: false);
+        halo.Stretch(GlowName).Fill(UiPalette.Yellow.WithAlpha(0.45f), HaloSize * 0.5f, blocksPointers: false);
         halo.SetActive(false);
 
         var clip = new AnimationClip("camera button blink", loop: true);
-        clip.Track(HaloName, AnimatedProperty.Active).Key(0f, true).Key(Blink, false).Key(Blink * 2f, true);
+        clip.Track(HaloName + "/" + GlowName, AnimatedProperty.Active).Key(0f, true).Key(Blink, false).Key(Blink * 2f, true);
         var animator = hud.Gp2.GetComponent<Animator>()!;
         animator.AddState("blink", clip.Seal());
         animator.Enabled = false;

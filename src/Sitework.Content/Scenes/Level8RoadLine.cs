@@ -32,11 +32,11 @@ internal static class Level8RoadLine
 
     // Two chalk edges where the line goes, so the surveyor's marks never read as a painted line.
     private static readonly Mesh PreMarkMesh = new MeshBuilder()
-        .AddBox(new Vector3(-0.12f, MarkTop - 0.003f, 0f), new Vector3(0.035f, 0.006f, MarkerLength * 0.8f))
-        .AddBox(new Vector3(0.12f, MarkTop - 0.003f, 0f), new Vector3(0.035f, 0.006f, MarkerLength * 0.8f))
+        .AddBox(new Vector3(-0.17f, MarkTop - 0.003f, 0f), new Vector3(0.035f, 0.006f, MarkerLength * 0.8f))
+        .AddBox(new Vector3(0.17f, MarkTop - 0.003f, 0f), new Vector3(0.035f, 0.006f, MarkerLength * 0.8f))
         .Build("Chalk Pre-mark");
     private static readonly Mesh LineMesh = new MeshBuilder()
-        .AddBox(new Vector3(0f, MarkTop + 0.002f, 0f), new Vector3(0.2f, 0.008f, MarkerLength + 0.01f)).Build("Painted Line");
+        .AddBox(new Vector3(0f, MarkTop + 0.002f, 0f), new Vector3(0.3f, 0.008f, MarkerLength + 0.01f)).Build("Painted Line");
 
     public static int TileCount => Stretches * TilesPerStretch;
 

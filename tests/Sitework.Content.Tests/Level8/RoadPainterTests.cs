@@ -76,4 +76,25 @@ public class RoadPainterTests
         for (int stretch = 1; stretch <= Level8Layout.Stretches; stretch++)
             Assert.True(game.Runtime.Find($"Part {stretch}")?.GetComponent<BoxCollider>() is { IsTrigger: true }, $"Part {stretch}");
     }
+
+    [Fact]
+    public void The_tutorial_holds_the_painter_until_the_blinking_camera_button_is_pressed()
+    {
+        using var game = new PlayedGame(Level8Scene.Name);
+        game.Host.RunSeconds(2f);
+        game.Tap(MissionDialogues.ObjectiveName + MissionDialogues.OkButtonSuffix, thenSeconds: 2.5f);
+        var painter = game.Runtime.FindWithTag(RoadPainter.Tag)!;
+        painter.Transform.Position = Level8Layout.Tutorial - new System.Numerics.Vector3(0f, 0f, 2f);
+        game.Host.RunSeconds(0.5f);
+
+        Assert.True(painter.GetComponent<RigidBody>()!.IsKinematic);
+        Assert.True(game.IsShown(Level8CameraHint.HaloName));
+        Assert.Equal(1, game.Store.GetInt("painter_Tut"));
+
+        game.Tap(MissionHud.CameraButtonName);
+
+        Assert.False(painter.GetComponent<RigidBody>()!.IsKinematic);
+        Assert.False(game.IsShown(Level8CameraHint.HaloName));
+        Assert.True(game.IsShown("Gun Camera"));
+    }
 }
