@@ -73,7 +73,8 @@ internal static class Level8RoadLine
         marker.Transform.Position = at;
         marker.AddComponent<MeshRenderer>().Show(PreMarkMesh, PreMark);
         var volume = marker.AddComponent<BoxCollider>();
-        volume.Size = new Vector3(1.3f, VolumeHeight, MarkerLength * 0.9f);
+        // Short along the road, so each stretch of line appears as the nozzle passes over its middle.
+        volume.Size = new Vector3(1.3f, VolumeHeight, 0.3f);
         volume.Center = new Vector3(0f, VolumeHeight * 0.5f, 0f);
         volume.IsTrigger = true;
         marker.Part(marker.Name + " Yellow", LineMesh, YellowLine).SetActive(false);
