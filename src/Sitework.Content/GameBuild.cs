@@ -33,6 +33,7 @@ public static class GameBuild
                 3 => Level3Scene.Build,
                 4 => Level4Scene.Build,
                 6 => Level6Scene.Build,
+                7 => Level7Scene.Build,
                 8 => Level8Scene.Build,
                 9 => Level9Scene.Build,
                 _ => MissionPlaceholderScene.For(mission),

@@ -29,6 +29,7 @@ public static class MissionScripts
     private static readonly Dictionary<string, Func<DemoScript>> OnTheirOwn = new(StringComparer.Ordinal)
     {
         ["Level6"] = Level6.Script,
+        ["Level7"] = Level7.Script,
         ["Level8"] = Level8.Script,
         ["Level9"] = Level9.Script,
     };

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sitework.Content.Missions;
+using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 using Sitework.Engine.Rendering;
@@ -35,6 +36,17 @@ public static class Vehicles
         machine.AddComponent<VehiclePhysics>();
         machine.AddComponent<DrivingInput>();
         return machine;
+    }
+
+    /// <summary>The machine's engine, humming the library clip <paramref name="clipName"/> for as long as it is active.</summary>
+    public static AudioSource AddEngineSound(SceneObject machine, string clipName, float volume = 0.3f)
+    {
+        var engine = machine.AddComponent<AudioSource>();
+        engine.Clip = MissionSounds.Clip(clipName);
+        engine.Loop = true;
+        engine.Volume = volume;
+        engine.PlayOnEnable = true;
+        return engine;
     }
 
     /// <summary>A physics wheel and its turning mesh, under <paramref name="parent"/> (a child of the machine).</summary>

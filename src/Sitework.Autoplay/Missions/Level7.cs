@@ -1,0 +1,38 @@
+using System.Numerics;
+using Sitework.Autoplay.Framework;
+using Sitework.Autoplay.Skills;
+
+namespace Sitework.Autoplay.Missions;
+
+/// <summary>
+/// Mission 7: the road roller follows the route markers over every tar patch of the north leg
+/// and on past its last patch, then, once the east leg's markers show, round the corner over
+/// the east leg's patches, and parks on the final spot that the last patch brings up.
+/// </summary>
+internal static class Level7
+{
+    public const string RoadRoller = "Road Roller";
+    private const string NorthLegEnd = "Road Tar Patch 1st Final";
+    private const string RoadEnd = "Road Tar Patch final";
+    private const string EastRoute = "Route Along East Leg";
+
+    /// <summary>How far past a stretch's last patch to drive, so the whole roller has rolled off it.</summary>
+    private const float PastTheEnd = 8f;
+
+    public static DemoScript Script() => new("Level7", Steps());
+
+    private static IEnumerable<DemoStep> Steps()
+    {
+        foreach (var step in Play.Close("objective", c => c.objective_dailoug)) yield return step;
+        yield return Play.WaitForDriving();
+        yield return Play.Drive("roll the tar patches of the north leg", RoadRoller, e => PastPatch(e, NorthLegEnd), followMarkers: true);
+        yield return new WaitUntil("wait for the route along the east leg", e => Eyes.Shows(e.Find(EastRoute)));
+        yield return Play.Drive("roll the tar patches round the corner and along the east leg", RoadRoller, e => PastPatch(e, RoadEnd), followMarkers: true);
+        yield return new Park(Play.Drive("drive the roller to the final spot at the site compound", RoadRoller, "Parking Spot Final"));
+        yield return Play.WaitForCompletion(20f);
+    }
+
+    /// <summary>A point on the road beyond the patch named <paramref name="patch"/>, the way the patch runs.</summary>
+    private static Vector3? PastPatch(Eyes eyes, string patch) =>
+        eyes.Find(patch)?.Transform is { } at ? at.Position + at.Forward * PastTheEnd : null;
+}

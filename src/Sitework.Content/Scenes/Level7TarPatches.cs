@@ -1,0 +1,94 @@
+using System.Numerics;
+using Sitework.Content.Missions;
+using Sitework.Content.Prefabs;
+using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
+using Sitework.Engine.Rendering;
+
+namespace Sitework.Content.Scenes;
+
+/// <summary>
+/// The tar patches of the road under repair, as the roller's task expects them: each tagged
+/// "Road Tar Patch" with a trigger volume over its area, drawing its fresh, lumpy tar (laid
+/// already in this mission), and, as its first child, the rolled surface, not drawn until the
+/// roller has passed: flat, smooth new asphalt, darker than the old road round it.
+/// </summary>
+internal static class Level7TarPatches
+{
+    public const string Tag = "Road Tar Patch";
+    public const string PatchName = "Road Tar Patch";
+    public const string FirstStretchEnd = "Road Tar Patch 1st Final";
+    public const string RoadEnd = "Road Tar Patch final";
+    private const float VolumeHeight = 0.5f;
+
+    /// <summary>Lays the patches of one leg, turned to <paramref name="yaw"/>; the last one gets <paramref name="lastName"/>.</summary>
+    public static List<SceneObject> Lay(Scene scene, IReadOnlyList<Vector3> centres, float yaw, string lastName, ref int number)
+    {
+        var patches = new List<SceneObject>(centres.Count);
+        var size = Level7Layout.PatchSize;
+        for (int i = 0; i < centres.Count; i++)
+        {
+            string name = i == centres.Count - 1 ? lastName : $"{PatchName} ({number})";
+            number++;
+            var patch = scene.Create(name, Tag);
+            patch.Transform.Position = centres[i];
+            patch.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
+            patch.AddComponent<MeshRenderer>().Show(TarMesh(size, seed: number), VehiclesPaint.Vertex);
+            var volume = patch.AddComponent<BoxCollider>();
+            volume.Size = new Vector3(size.X, VolumeHeight, size.Y);
+            volume.Center = new Vector3(0f, VolumeHeight * 0.5f, 0f);
+            volume.IsTrigger = true;
+
+            var rolled = patch.CreateChild(name + " Rolled");
+            var surface = rolled.AddComponent<MeshRenderer>();
+            surface.Show(RolledMesh, VehiclesPaint.Vertex);
+            surface.Enabled = false;
+            patches.Add(patch);
+        }
+        return patches;
+    }
+
+    /// <summary>Flat new asphalt a little wider than the tar, in two rolled lanes, with a fresh sheen and crisp joints.</summary>
+    private static Mesh RolledMesh { get; } = BuildRolled();
+
+    private static Mesh BuildRolled()
+    {
+        var size = Level7Layout.PatchSize;
+        float w = size.X + 0.2f, l = size.Y + 0.2f;
+        var lane = Colour.FromHex(0x202226);
+        var otherLane = Colour.FromHex(0x26282C);
+        var joint = Colour.FromHex(0x4A4D52);
+        return new MeshBuilder()
+            .Block(new Vector3(-w * 0.25f, 0.08f, 0f), new Vector3(w * 0.5f, 0.03f, l), colour: lane)
+            .Block(new Vector3(w * 0.25f, 0.08f, 0f), new Vector3(w * 0.5f, 0.03f, l), colour: otherLane)
+            .Block(new Vector3(-w * 0.2f, 0.097f, -l * 0.1f), new Vector3(w * 0.22f, 0.004f, l * 0.55f), colour: Colour.FromHex(0x34373C))
+            .Block(new Vector3(w * 0.5f, 0.085f, 0f), new Vector3(0.08f, 0.03f, l), colour: joint)
+            .Block(new Vector3(-w * 0.5f, 0.085f, 0f), new Vector3(0.08f, 0.03f, l), colour: joint)
+            .Block(new Vector3(0f, 0.085f, l * 0.5f), new Vector3(w, 0.03f, 0.08f), colour: joint)
+            .Block(new Vector3(0f, 0.085f, -l * 0.5f), new Vector3(w, 0.03f, 0.08f), colour: joint)
+            .Build("Rolled Asphalt");
+    }
+
+    /// <summary>Loose tar as the truck left it: a dark bed heaped into lumps and ridges, a few wet highlights.</summary>
+    private static Mesh TarMesh(Vector2 size, int seed)
+    {
+        var random = new Random(seed);
+        var builder = new MeshBuilder()
+            .Block(new Vector3(0f, 0.08f, 0f), new Vector3(size.X - 0.2f, 0.08f, size.Y - 0.3f), colour: Colour.FromHex(0x151413));
+        for (int i = 0; i < 34; i++)
+        {
+            float x = ((float)random.NextDouble() - 0.5f) * (size.X - 0.8f);
+            float z = ((float)random.NextDouble() - 0.5f) * (size.Y - 0.9f);
+            float spread = 0.5f + (float)random.NextDouble() * 0.7f;
+            float height = 0.1f + (float)random.NextDouble() * 0.12f;
+            uint shade = i % 6 == 0 ? 0x2E2A26u : i % 2 == 0 ? 0x141312u : 0x1A1816u;
+            builder.Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(x, 0.11f, z), new Vector3(spread, height, spread * 1.3f),
+                new Vector3(0f, (float)random.NextDouble() * 180f, 0f)), Colour.FromHex(shade));
+        }
+        // Ridges along the edges, where the stream from the tipper piled up.
+        foreach (float side in new[] { -1f, 1f })
+            builder.Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(side * (size.X * 0.5f - 0.35f), 0.08f, 0f),
+                new Vector3(0.5f, 0.14f, size.Y - 0.6f)), Colour.FromHex(0x181715));
+        return builder.Build("Fresh Tar " + seed);
+    }
+}

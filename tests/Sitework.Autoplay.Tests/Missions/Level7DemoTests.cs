@@ -1,0 +1,81 @@
+using System.Numerics;
+using Sitework.Autoplay.Framework;
+using Sitework.Autoplay.Missions;
+using Sitework.Engine.Core;
+using Sitework.Engine.Rendering;
+
+namespace Sitework.Autoplay.Tests.Missions;
+
+/// <summary>
+/// Mission 7 played by the demo with only a player's inputs: every tar patch rolled flat on the
+/// way, the roller parked on the final spot, the completion recorded; and the roller driven
+/// off the end of the ground fails the mission.
+/// </summary>
+public class Level7DemoTests
+{
+    private const string PatchTag = "Road Tar Patch";
+    private const int Patches = 13;
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void The_roller_rolls_every_patch_and_parks_to_the_completion_panel(int framesPerSecond)
+    {
+        var data = Directory.CreateTempSubdirectory("sitework-demo-");
+        try
+        {
+            int rolled = 0, stillTar = 0, unlock = 0, unlocked = 0;
+            var prefs = new Dictionary<string, string> { ["already_level_unlocked"] = "6", ["unlockLevel"] = "6" };
+            var run = MissionRun.Play("Level7", data.FullName, prefs, frameSeconds: 1f / framesPerSecond, atEnd: game =>
+            {
+                var patches = new List<SceneObject>();
+                game.FindAllWithTag(PatchTag, patches);
+                foreach (var patch in patches)
+                {
+                    if (Drawn(patch.GetChild(0))) rolled++;
+                    if (Drawn(patch)) stillTar++;
+                }
+                unlock = game.Store.GetInt("unlockLevel", 0);
+                unlocked = game.Store.GetInt("already_level_unlocked", 0);
+            });
+
+            Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
+            Assert.Equal((Patches, 0), (rolled, stillTar));
+            Assert.Equal((7, 7), (unlock, unlocked));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Driving_the_roller_off_the_south_edge_of_the_ground_shows_the_failure_panel()
+    {
+        var data = Directory.CreateTempSubdirectory("sitework-fall-");
+        try
+        {
+            var offTheEdge = new DemoScript("Level7, off the edge",
+            [
+                .. Play.Close("objective", c => c.objective_dailoug),
+                Play.WaitForDriving(),
+                Play.Drive("back the roller round and drive south past the closure", Level7.RoadRoller, _ => new Vector3(0f, 0f, -100f)),
+                Play.Drive("drive on south, over the ring road and off the end of the ground", Level7.RoadRoller, _ => new Vector3(0f, 0f, -320f)),
+            ]);
+            float rollerHeight = float.NaN;
+
+            var run = MissionRun.Play("Level7", data.FullName, demo: new DemoPlayer(_ => offTheEdge),
+                atEnd: game => rollerHeight = game.FindWithTag(Level7.RoadRoller)!.Transform.Position.Y);
+
+            Assert.True(run.Demo.Result == DemoResult.Failed, run.Story);
+            Assert.Contains("ad: LogScreen User Failed = Level7", run.Log);
+            Assert.True(rollerHeight < -10f, $"the roller stands at height {rollerHeight}");
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static bool Drawn(SceneObject obj) => obj.GetComponent<MeshRenderer>() is { Enabled: true };
+}
