@@ -19,18 +19,25 @@ internal static class Level7
     /// <summary>How far past a stretch's last patch to drive, so the whole roller has rolled off it.</summary>
     private const float PastTheEnd = 8f;
 
+    /// <summary>How close to a marker over a patch the roller passes: well within half the patch's width.</summary>
+    private const float OverThePatch = 1.2f;
+
     public static DemoScript Script() => new("Level7", Steps());
 
     private static IEnumerable<DemoStep> Steps()
     {
         foreach (var step in Play.Close("objective", c => c.objective_dailoug)) yield return step;
         yield return Play.WaitForDriving();
-        yield return Play.Drive("roll the tar patches of the north leg", RoadRoller, e => PastPatch(e, NorthLegEnd), followMarkers: true);
+        yield return Roll("roll the tar patches of the north leg", NorthLegEnd);
         yield return new WaitUntil("wait for the route along the east leg", e => Eyes.Shows(e.Find(EastRoute)));
-        yield return Play.Drive("roll the tar patches round the corner and along the east leg", RoadRoller, e => PastPatch(e, RoadEnd), followMarkers: true);
+        yield return Roll("roll the tar patches round the corner and along the east leg", RoadEnd);
         yield return new Park(Play.Drive("drive the roller to the final spot at the site compound", RoadRoller, "Parking Spot Final"));
         yield return Play.WaitForCompletion(20f);
     }
+
+    /// <summary>Along the shown route markers, each over a patch, so close that the drums go over the middle of every patch.</summary>
+    private static DriveTo Roll(string what, string lastPatch) =>
+        new(what, e => e.FindWithTag(RoadRoller), e => PastPatch(e, lastPatch)) { FollowMarkers = true, PassMarkersWithin = OverThePatch };
 
     /// <summary>A point on the road beyond the patch named <paramref name="patch"/>, the way the patch runs.</summary>
     private static Vector3? PastPatch(Eyes eyes, string patch) =>

@@ -14,7 +14,6 @@ namespace Sitework.Autoplay.Skills;
 /// </summary>
 public sealed class DriveTo : DemoStep
 {
-    private const float PassMarkersWithin = 3.5f;
     private const float SkipMarkersBehindWithin = 10f;
     private const float CruiseShareOfTopSpeed = 0.85f;
 
@@ -42,6 +41,9 @@ public sealed class DriveTo : DemoStep
 
     /// <summary>Pass these points on the way instead (read when the drive begins), nearest first.</summary>
     public Action<Eyes, List<Vector3>>? Via { get; init; }
+
+    /// <summary>How close to each route marker the machine passes: closer for work done on the way, such as rolling.</summary>
+    public float PassMarkersWithin { get; init; } = 3.5f;
 
     /// <summary>Stop where the machine is once this shows, and the drive is done.</summary>
     public Func<Eyes, bool>? StopWhen { get; init; }

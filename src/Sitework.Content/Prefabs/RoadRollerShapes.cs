@@ -68,7 +68,19 @@ internal static class RoadRollerShapes
         .Axle(new Vector3(0f, 0.95f, 0.95f), 0.18f, 0.7f, Ink)
         .Axle(new Vector3(0f, 1.3f, FrontAxle + 0.82f), 0.04f, 1.9f, Ink)
         .Axle(new Vector3(0f, 1.3f, RearAxle - 0.82f), 0.04f, 1.9f, Ink)
+        .Append(Bumper(RearAxle - 0.9f, -1f), Matrix4x4.Identity)
+        .Append(Bumper(FrontAxle + 0.83f, 1f), Matrix4x4.Identity)
         .Build("Road Roller Trim");
+
+    /// <summary>A black bumper bar across the end of the frame with yellow hazard stripes on its face.</summary>
+    private static Mesh Bumper(float z, float facing)
+    {
+        var bumper = new MeshBuilder().Block(new Vector3(0f, 1.52f, z), new Vector3(2.14f, 0.22f, 0.1f), colour: Ink);
+        for (int i = 0; i < 6; i++)
+            bumper.Block(new Vector3(-0.85f + i * 0.34f, 1.52f, z + facing * 0.055f), new Vector3(0.09f, 0.2f, 0.01f), new Vector3(0f, 0f, 40f),
+                Colour.FromHex(0xF5B400));
+        return bumper.Build("Road Roller Bumper");
+    }
 
     /// <summary>Seat, console, steering wheel and the hand rails round the platform.</summary>
     public static Mesh Platform { get; } = new MeshBuilder()
@@ -121,12 +133,12 @@ internal static class RoadRollerShapes
 
     /// <summary>The beacon's base and its amber dome; the dome turns.</summary>
     public static Mesh BeaconBase { get; } = new MeshBuilder()
-        .Append(Primitives.Cylinder, StaticBatch.Placement(Vector3.Zero, new Vector3(0.26f, 0.08f, 0.26f)), Ink)
+        .Append(Primitives.Cylinder, StaticBatch.Placement(Vector3.Zero, new Vector3(0.32f, 0.08f, 0.32f)), Ink)
         .Build("Road Roller Beacon Base");
 
     public static Mesh BeaconDome { get; } = new MeshBuilder()
-        .Append(Primitives.Cylinder, StaticBatch.Placement(new Vector3(0f, 0.12f, 0f), new Vector3(0.2f, 0.2f, 0.2f)))
-        .Block(new Vector3(0f, 0.12f, 0.07f), new Vector3(0.08f, 0.16f, 0.1f))
+        .Append(Primitives.Cylinder, StaticBatch.Placement(new Vector3(0f, 0.14f, 0f), new Vector3(0.26f, 0.24f, 0.26f)))
+        .Block(new Vector3(0f, 0.14f, 0.1f), new Vector3(0.1f, 0.18f, 0.1f))
         .Build("Road Roller Beacon Dome");
 
     /// <summary>

@@ -33,7 +33,7 @@ internal sealed class Level7Roller
         flattening.hintArrow2 = hints.EastBoard;
         flattening.finalParking = hints.FinalParking;
 
-        FinishedCamera = mission.AddCamera("Road Finished Camera", new Vector3(72f, 12f, 76f), new Vector3(104f, 0f, 58f));
+        FinishedCamera = mission.AddCamera("Road Finished Camera", new Vector3(121f, 5.5f, 56.5f), new Vector3(92f, 0f, 61.5f));
         var parking = Roller.Object.AddComponent<Parking_Truck>();
         // The parking rule shared with the later road-rolling mission: green spot, brake, and the mission ends.
         parking.levelNumber_13 = true;

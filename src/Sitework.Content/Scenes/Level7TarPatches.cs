@@ -48,7 +48,7 @@ internal static class Level7TarPatches
         return patches;
     }
 
-    /// <summary>Flat new asphalt a little wider than the tar, in two rolled lanes, with a fresh sheen and crisp joints.</summary>
+    /// <summary>Flat new asphalt a little wider than the tar, in two rolled lanes, with crisp joints.</summary>
     private static Mesh RolledMesh { get; } = BuildRolled();
 
     private static Mesh BuildRolled()
@@ -61,7 +61,6 @@ internal static class Level7TarPatches
         return new MeshBuilder()
             .Block(new Vector3(-w * 0.25f, 0.08f, 0f), new Vector3(w * 0.5f, 0.03f, l), colour: lane)
             .Block(new Vector3(w * 0.25f, 0.08f, 0f), new Vector3(w * 0.5f, 0.03f, l), colour: otherLane)
-            .Block(new Vector3(-w * 0.2f, 0.097f, -l * 0.1f), new Vector3(w * 0.22f, 0.004f, l * 0.55f), colour: Colour.FromHex(0x34373C))
             .Block(new Vector3(w * 0.5f, 0.085f, 0f), new Vector3(0.08f, 0.03f, l), colour: joint)
             .Block(new Vector3(-w * 0.5f, 0.085f, 0f), new Vector3(0.08f, 0.03f, l), colour: joint)
             .Block(new Vector3(0f, 0.085f, l * 0.5f), new Vector3(w, 0.03f, 0.08f), colour: joint)
@@ -74,15 +73,15 @@ internal static class Level7TarPatches
     {
         var random = new Random(seed);
         var builder = new MeshBuilder()
-            .Block(new Vector3(0f, 0.08f, 0f), new Vector3(size.X - 0.2f, 0.08f, size.Y - 0.3f), colour: Colour.FromHex(0x151413));
-        for (int i = 0; i < 34; i++)
+            .Block(new Vector3(0f, 0.08f, 0f), new Vector3(size.X - 0.2f, 0.08f, size.Y - 0.3f), colour: Colour.FromHex(0x100F0E));
+        for (int i = 0; i < 44; i++)
         {
             float x = ((float)random.NextDouble() - 0.5f) * (size.X - 0.8f);
             float z = ((float)random.NextDouble() - 0.5f) * (size.Y - 0.9f);
-            float spread = 0.5f + (float)random.NextDouble() * 0.7f;
-            float height = 0.1f + (float)random.NextDouble() * 0.12f;
-            uint shade = i % 6 == 0 ? 0x2E2A26u : i % 2 == 0 ? 0x141312u : 0x1A1816u;
-            builder.Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(x, 0.11f, z), new Vector3(spread, height, spread * 1.3f),
+            float spread = 0.4f + (float)random.NextDouble() * 0.55f;
+            float height = 0.07f + (float)random.NextDouble() * 0.08f;
+            uint shade = i % 7 == 0 ? 0x24211Eu : i % 2 == 0 ? 0x0E0D0Cu : 0x131211u;
+            builder.Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(x, 0.12f, z), new Vector3(spread, height, spread * 1.3f),
                 new Vector3(0f, (float)random.NextDouble() * 180f, 0f)), Colour.FromHex(shade));
         }
         // Ridges along the edges, where the stream from the tipper piled up.

@@ -19,6 +19,8 @@ public class Level7DemoTests
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
+    // Only driving: even a very slow window gets through it.
+    [InlineData(5)]
     public void The_roller_rolls_every_patch_and_parks_to_the_completion_panel(int framesPerSecond)
     {
         var data = Directory.CreateTempSubdirectory("sitework-demo-");
