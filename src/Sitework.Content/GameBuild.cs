@@ -32,6 +32,7 @@ public static class GameBuild
                 2 => Level2Scene.Build,
                 3 => Level3Scene.Build,
                 4 => Level4Scene.Build,
+                5 => Level5Scene.Build,
                 6 => Level6Scene.Build,
                 7 => Level7Scene.Build,
                 8 => Level8Scene.Build,

@@ -28,6 +28,7 @@ public static class MissionScripts
     /// <summary>World-2 and world-3 missions, each played on its own (the journey through world 1 does not run on into them).</summary>
     private static readonly Dictionary<string, Func<DemoScript>> OnTheirOwn = new(StringComparer.Ordinal)
     {
+        ["Level5"] = Level5.Script,
         ["Level6"] = Level6.Script,
         ["Level7"] = Level7.Script,
         ["Level8"] = Level8.Script,

@@ -26,7 +26,7 @@ public static class HudIcons
     public static Sprite TipperButtonDown { get; } = Disc("tipper down", Colour.FromHex(0xF26B1D), HudIconArt.Tipper(), HudIconArt.ArrowUp());
     public static Sprite TipperButtonUp { get; } = Disc("tipper up", Colour.FromHex(0x2FA85A), HudIconArt.Tipper(), HudIconArt.ArrowDown());
 
-    private static Sprite Disc(string name, Colour face, Shape icon, Shape badge)
+    internal static Sprite Disc(string name, Colour face, Shape icon, Shape badge)
     {
         var canvas = new PixelCanvas(Size, Size, 1f);
         canvas.Draw(Shape.Circle(new System.Numerics.Vector2(0.5f), 0.48f), face);

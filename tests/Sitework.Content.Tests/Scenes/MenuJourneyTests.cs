@@ -61,7 +61,11 @@ public class MenuJourneyTests
         game.Tap("Mission 5 Button");
         Assert.Equal("Level5", game.SceneName);
 
-        game.Tap(MissionPlaceholderScene.BackButtonName);
+        // Out of the mission as a player leaves it: past the loading screen and the objective, home from the pause panel.
+        game.Host.RunSeconds(1.5f);
+        game.Tap("Objective Dialogue OK Button", thenSeconds: 2.5f);
+        game.Tap("Pause Button");
+        game.Tap("Pause Dialogue 返回");
         Assert.Equal("Main_Menu", game.SceneName);
     }
 
