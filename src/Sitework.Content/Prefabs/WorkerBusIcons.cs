@@ -44,15 +44,14 @@ public static class WorkerBusIcons
         return right.Union(right.Rotated(P(0.5f, 0.5f), 180f));
     }
 
-    /// <summary>A headlamp seen from the side; lit, with its beam.</summary>
+    /// <summary>A round headlamp; lit, it is filled and throws three beams.</summary>
     private static Shape HeadLamp(bool rays)
     {
-        var lamp = Shape.Circle(P(0.36f, 0.5f), 0.24f).Minus(Shape.Box(P(0.05f, 0.2f), P(0.3f, 0.8f)))
-            .Union(Shape.Box(P(0.26f, 0.26f), P(0.34f, 0.74f)));
-        if (!rays) return lamp;
-        var beam = Shape.Capsule(P(0.68f, 0.3f), P(0.9f, 0.24f), 0.04f)
-            .Union(Shape.Capsule(P(0.7f, 0.5f), P(0.94f, 0.5f), 0.04f))
-            .Union(Shape.Capsule(P(0.68f, 0.7f), P(0.9f, 0.76f), 0.04f));
-        return lamp.Union(beam);
+        var rim = Shape.Ring(P(0.36f, 0.5f), 0.24f, 0.06f);
+        if (!rays) return rim;
+        var beams = Shape.Capsule(P(0.7f, 0.26f), P(0.94f, 0.16f), 0.05f)
+            .Union(Shape.Capsule(P(0.72f, 0.5f), P(0.98f, 0.5f), 0.05f))
+            .Union(Shape.Capsule(P(0.7f, 0.74f), P(0.94f, 0.84f), 0.05f));
+        return rim.Union(Shape.Circle(P(0.36f, 0.5f), 0.2f)).Union(beams);
     }
 }

@@ -96,6 +96,7 @@ internal static class WorkerBusShapes
             .Axle(new Vector3(0f, WheelRadius, RearAxle), 0.1f, TrackHalf * 2f, Black);
         AddPillars(b);
         AddSeats(b);
+        AddRearMarkings(b);
         return b.Build("Worker Bus Body");
     }
 
@@ -130,6 +131,22 @@ internal static class WorkerBusShapes
         b.Block(new Vector3(-0.65f, Floor + 0.85f, 2.95f), new Vector3(0.6f, 0.7f, 0.1f), colour: Black);
         b.Axle(new Vector3(-0.65f, Floor + 0.95f, 3.75f), 0.2f, 0.05f, Black);
         b.Block(new Vector3(0f, Floor + 0.5f, Front - 0.25f), new Vector3(HalfWidth * 2f - 0.1f, 0.2f, 0.4f), colour: Dark);
+    }
+
+    /// <summary>Hazard chevrons across the tail, number plates, and a ladder up to the roof rack.</summary>
+    private static void AddRearMarkings(MeshBuilder b)
+    {
+        for (int i = 0; i < 8; i++)
+            b.Block(new Vector3(-0.98f + i * 0.28f, 0.86f, Back - 0.04f), new Vector3(0.12f, 0.34f, 0.03f), new Vector3(0f, 0f, 40f),
+                i % 2 == 0 ? Orange : Black);
+        b.Block(new Vector3(0f, 0.5f, Back - 0.21f), new Vector3(0.56f, 0.15f, 0.02f), colour: White);
+        b.Block(new Vector3(0f, 0.5f, Front + 0.21f), new Vector3(0.56f, 0.15f, 0.02f), colour: White);
+        foreach (float x in (ReadOnlySpan<float>)[0.42f, 0.78f])
+            b.Block(new Vector3(x, 2.05f, Back - 0.1f), new Vector3(0.05f, 1.9f, 0.05f), colour: Dark);
+        for (float y = 1.3f; y < 3f; y += 0.3f)
+            b.Block(new Vector3(0.6f, y, Back - 0.1f), new Vector3(0.36f, 0.04f, 0.04f), colour: Dark);
+        b.Block(new Vector3(0f, Roof + 0.2f, -2.6f), new Vector3(1.9f, 0.06f, 2.2f), colour: Dark);
+        b.Block(new Vector3(0f, Roof + 0.34f, -2.6f), new Vector3(1.4f, 0.22f, 1.6f), colour: Orange);
     }
 
     private static Mesh BuildGlass()

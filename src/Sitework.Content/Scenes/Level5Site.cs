@@ -1,5 +1,7 @@
 using System.Numerics;
 using Sitework.Content.Missions;
+using Sitework.Content.Prefabs;
+using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
 using static Sitework.Content.Scenes.Level5Layout;
 
@@ -23,7 +25,7 @@ internal static class Level5Site
         site.AddRoad(new Vector3(RoadEast - 4f, 0f, 5f), new Vector3(RoadEast - 4f, 0f, NorthRoadZ - 4f), 8f, centreLine: false);
         AddCamp(site);
         AddTrack(site);
-        AddWorks(site);
+        AddWorks(mission);
 
         // Outside the ends of the roads, so no tree stands on one.
         site.AddTreeBelt(196f, 34f, 80, seed: 23);
@@ -86,9 +88,11 @@ internal static class Level5Site
         site.AddBarrier(TrackBottom + new Vector3(0f, 0f, 2f), 90f);
     }
 
-    /// <summary>The off-road works west of the track: the new road being laid, heaps, huts, a fence.</summary>
-    private static void AddWorks(SiteDressing site)
+    /// <summary>The off-road works west of the track: the new road being laid, heaps, huts, a fence, an excavator at a heap.</summary>
+    private static void AddWorks(MissionScene mission)
     {
+        var site = mission.Site;
+        AddParkedExcavator(mission.Scene, Works + new Vector3(12f, 0.05f, -6f), 200f);
         var works = Works;
         site.AddYard(works, new Vector2(40f, 36f), SitePaint.Dirt);
         // The new road: a gravel bed, its first stretch already under tar.
@@ -97,15 +101,24 @@ internal static class Level5Site
         site.AddConeLine(works + new Vector3(0.6f, 0f, -18f), works + new Vector3(0.6f, 0f, 14f), 9);
         site.AddConeLine(works + new Vector3(-8.6f, 0f, -18f), works + new Vector3(-8.6f, 0f, 14f), 9);
         var batch = site.Batch;
-        foreach (var (offset, size) in new[] { (new Vector3(10f, 0f, -10f), 5f), (new Vector3(13f, 0f, -4f), 3.6f), (new Vector3(-14f, 0f, -10f), 4.4f) })
+        foreach (var (offset, size) in new[] { (new Vector3(10f, 0f, -13f), 5f), (new Vector3(16f, 0f, -10f), 3.6f), (new Vector3(-14f, 0f, -10f), 4.4f) })
             batch.Add(Primitives.Sphere, SitePaint.Gravel, works + offset, new Vector3(size, size * 0.5f, size));
-        batch.Add(Primitives.Sphere, SitePaint.Sand, works + new Vector3(9f, 0f, 8f), new Vector3(4.6f, 2.2f, 4.2f));
+        batch.Add(Primitives.Sphere, SitePaint.Sand, works + new Vector3(-10f, 0f, -15f), new Vector3(4.6f, 2.2f, 4.2f));
         site.AddHut(works + new Vector3(-16f, 0f, 10f), 90f);
         site.AddHut(works + new Vector3(-16f, 0f, 2f), 90f);
         site.AddMaterialStack(works + new Vector3(-12f, 0f, -13f), 0f);
         site.AddBarrier(works + new Vector3(-4f, 0f, -19f), 0f);
         site.AddFence(works + new Vector3(-20f, 0f, -18f), works + new Vector3(-20f, 0f, 18f));
         site.AddFence(works + new Vector3(-20f, 0f, -18f), works + new Vector3(16f, 0f, -18f));
+    }
+
+    /// <summary>An excavator standing idle: held still, its controls and its loading task switched off.</summary>
+    private static void AddParkedExcavator(Scene scene, Vector3 at, float yaw)
+    {
+        var excavator = Excavator.Build(scene, at, yaw);
+        excavator.Body.IsKinematic = true;
+        excavator.Driving.Enabled = false;
+        excavator.Loading.Enabled = false;
     }
 
     /// <summary>

@@ -31,7 +31,7 @@ public sealed class Level5Transport
         PickUp = mission.AddParkingSpot("Parking Spot", PickUpSpot, PickUpYaw, SpotSize);
         DropOff = mission.AddParkingSpot("Parking Spot Final", DropOffSpot, DropOffYaw, SpotSize);
         mission.AddRouteMarkers(RouteName, RouteToSite);
-        EndCamera = mission.AddCamera("Workers At The Works Camera", new Vector3(27f, 6.5f, -66f), new Vector3(50f, 1.2f, -53f));
+        EndCamera = mission.AddCamera("Workers At The Works Camera", new Vector3(22f, 8.5f, -78f), new Vector3(47f, 1f, -57f));
         AddPanel(mission);
         Task = Bus.Object.AddComponent<Parking_BusDetector>();
         Wire(mission);

@@ -20,7 +20,7 @@ internal static class Level5Workers
     private static readonly Vector2[] Waiting = [new(1.5f, 5f), new(3.2f, 5.2f), new(4.9f, 4.9f), new(2.4f, 6.3f)];
 
     // Where each walks at the works, from the works' centre.
-    private static readonly Vector3[] AtWork = [new(2f, 0f, 4f), new(-3f, 0f, 1f), new(4f, 0f, -5f), new(-2f, 0f, -6f)];
+    private static readonly Vector3[] AtWork = [new(2f, 0f, 4f), new(-3f, 0f, 1f), new(4f, 0f, -1f), new(-2f, 0f, -5f)];
 
     public static void Add(Scene scene, Level5Transport transport)
     {
