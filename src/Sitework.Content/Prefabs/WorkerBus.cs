@@ -38,6 +38,9 @@ public sealed class WorkerBus
         new(0.75f, WorkerBusShapes.Floor, -0.65f), new(-0.75f, WorkerBusShapes.Floor, -0.65f),
     ];
 
+    // Clearer than the machines' cab glass, so the seated workers show from outside.
+    private static readonly Material Windows = new("bus windows", Colour.FromHex(0xA6D4EA, 0.4f)) { DoubleSided = true };
+
     private static readonly Vector3 BodySize = new(2.4f, 2.5f, 8.4f);
     private static readonly Vector3 BodyCentre = new(0f, 1.7f, 0f);
 
@@ -70,7 +73,7 @@ public sealed class WorkerBus
         physics.MaxSteerAngle = 32f;
 
         root.Part("Bus Body", WorkerBusShapes.Body, VehiclesPaint.Vertex);
-        root.Part("Bus Windows", WorkerBusShapes.Glass, VehiclesPaint.Glass);
+        root.Part("Bus Windows", WorkerBusShapes.Glass, Windows);
         AddWheels(root, physics);
         AddDoors(bus);
         bus.DoorStep = root.CreateChild(DoorStepName);
