@@ -4,6 +4,7 @@ using Sitework.Content.Scenes;
 using Sitework.Engine.Core;
 using Sitework.Engine.Input;
 using Sitework.Engine.Physics;
+using Sitework.Content.Tests.Scenes;
 using Sitework.Game.Tasks.Construction;
 using Sitework.Testing;
 
@@ -83,5 +84,20 @@ public class WorkerBusTests
         var moved = bus.Object.Transform.Position - start;
         Assert.True(moved.Z > 2f && MathF.Abs(moved.X) < 0.5f, $"the bus moved by {moved}");
         for (int i = 0; i < wheels.Count; i++) Assert.NotEqual(before[i], wheels[i].Transform.LocalRotation);
+    }
+
+    [Fact]
+    public void The_light_button_on_the_bus_panel_switches_the_head_lamps_on_and_off()
+    {
+        using var game = new PlayedGame(Level5Scene.Name);
+        game.Host.RunUntil(() => game.IsShown("Objective Dialogue"), 300);
+        game.Tap("Objective Dialogue OK Button", thenSeconds: 2.5f);
+        var lamps = game.FindAnywhere("Head Lamps")!;
+        Assert.False(lamps.ActiveInHierarchy);
+
+        game.Tap(Level5Transport.LightButtonName);
+        Assert.True(lamps.ActiveInHierarchy);
+        game.Tap(Level5Transport.LightButtonName);
+        Assert.False(lamps.ActiveInHierarchy);
     }
 }

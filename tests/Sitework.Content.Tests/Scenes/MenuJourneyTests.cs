@@ -62,7 +62,7 @@ public class MenuJourneyTests
         Assert.Equal("Level5", game.SceneName);
 
         // Out of the mission as a player leaves it: past the loading screen and the objective, home from the pause panel.
-        game.Host.RunSeconds(1.5f);
+        game.Host.RunUntil(() => game.IsShown("Objective Dialogue"), 300);
         game.Tap("Objective Dialogue OK Button", thenSeconds: 2.5f);
         game.Tap("Pause Button");
         game.Tap("Pause Dialogue 返回");
