@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sitework.Content.Missions;
 
 namespace Sitework.Content.Scenes;
 
@@ -28,9 +29,7 @@ public static class Level6Layout
     public static readonly float[] StretchTwo = [18f, 28f, 38f, 48f];
 
     /// <summary>The pouring place's volume sits just short of its stretch's first patch, so the truck is held with its tail before it.</summary>
-    public const float PlaceDepth = 2f;
-    public const float PlaceBayLength = 9f;
-    public static float PlaceZ(float firstPatch) => firstPatch - PatchSize.Y * 0.5f - PlaceDepth * 0.5f - 0.2f;
+    public static float PlaceZ(float firstPatch) => PourPlace.ZBefore(firstPatch, PatchSize.Y);
 
     public static readonly Vector3 FinalSpot = new(0f, 0f, 70f);
 

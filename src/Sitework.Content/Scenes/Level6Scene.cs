@@ -19,7 +19,8 @@ public static class Level6Scene
     public const string RouteTwoName = "Route To Stretch Two";
     public const string FinalParkingName = "Final Parking";
     public const string FinalSpotName = "Parking Spot Final";
-    public const string RearViewName = "Tar Rear View Camera";
+    public const string SecondPlaceName = "second trigger";
+    public const string RearViewName = TarTruck.RearViewName;
     public const string EndCameraName = "Road Finished Camera";
     public static readonly Vector2 FinalSpotSize = new(4.2f, 9.6f);
 
@@ -31,26 +32,22 @@ public static class Level6Scene
             DisplayObjectiveDialogue = true,
             GroundSize = GroundSize,
         });
-        var truck = new Level6Truck(mission);
+        var truck = new TarTruck(mission, TruckStart, 0f, Level6Paint.Tar);
         Level6Road.Add(mission);
 
         var routeOne = mission.AddRouteMarkers(RouteOneName, RouteOne);
         var routeTwo = mission.AddRouteMarkers(RouteTwoName, RouteTwo, active: false);
-        var arrowOne = Level6PourPlaces.Add(mission, Level6PourPlaces.FirstName, PlaceZ(StretchOne[0]), routeOne, truck.TipperButton, mission.Hub);
-        var arrowTwo = Level6PourPlaces.Add(mission, Level6PourPlaces.SecondName, PlaceZ(StretchTwo[0]), routeTwo, truck.TipperButton, mission.Hub);
+        var arrowOne = PourPlace.Add(mission, PourPlace.FirstName, new Vector3(0f, 0f, PlaceZ(StretchOne[0])), RoadWidth, routeOne,
+            truck.TipperButton, mission.Hub, Level6Paint.Spray);
+        var arrowTwo = PourPlace.Add(mission, SecondPlaceName, new Vector3(0f, 0f, PlaceZ(StretchTwo[0])), RoadWidth, routeTwo,
+            truck.TipperButton, mission.Hub, Level6Paint.Spray);
 
         var finalParking = scene.Create(FinalParkingName);
         mission.AddParkingSpot(FinalSpotName, FinalSpot, 0f, FinalSpotSize, finalParking);
         finalParking.SetActive(false);
         var endCamera = mission.AddCamera(EndCameraName, new Vector3(-9f, 13f, 91f), new Vector3(0f, 0f, 46f));
-        truck.AddParking(mission, endCamera);
-
-        var detector = truck.Detector;
-        detector.finalParking = finalParking;
-        detector.hint_1stPart = routeOne;
-        detector.hint_2ndPart = routeTwo;
-        detector.arrowHint1 = arrowOne;
-        detector.arrowHint2 = arrowTwo;
+        truck.AddParking(mission, endCamera).levelNumber_6 = true;
+        truck.WireHints(finalParking, routeOne, routeTwo, arrowOne, arrowTwo);
 
         Level6Site.Add(mission);
         mission.Site.Build();

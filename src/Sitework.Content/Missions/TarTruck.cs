@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sitework.Content.Missions;
 using Sitework.Content.Prefabs;
 using Sitework.Content.Ui;
 using Sitework.Engine.Core;
@@ -7,28 +6,29 @@ using Sitework.Engine.Physics;
 using Sitework.Engine.Rendering;
 using Sitework.Game.Tasks.Earthworks;
 using Sitework.Game.Vehicles.KeyboardControls;
-using static Sitework.Content.Scenes.Level6Layout;
 
-namespace Sitework.Content.Scenes;
+namespace Sitework.Content.Missions;
 
 /// <summary>
-/// Mission 6's dump truck, loaded with tar: its driving panel with the tar tipper button (which
-/// blinks while a pouring place holds the truck), the tar detector under its tail that tars each
-/// patch the truck passes with the tipper raised, and its parking task for the final spot.
+/// The dump truck of the tar-laying missions, loaded with tar: its driving panel with the tar
+/// tipper button (which blinks while a pouring place holds the truck), the tar detector under its
+/// tail that tars each patch the truck passes with the tipper raised, a rear view over the tail,
+/// and its parking task for the final spot.
 /// </summary>
-internal sealed class Level6Truck
+public sealed class TarTruck
 {
     public const string DumperPanelName = "Dumper Controls";
     public const string TipperButtonName = "Tipper Button";
     public const string TarLoadName = "Tar Load";
     public const string TarDetectorName = "Tar Detector";
+    public const string RearViewName = "Tar Rear View Camera";
     private const float TipperButtonSize = 190f;
     private const float TarDropsPerSecond = 90f;
 
-    public Level6Truck(MissionScene mission)
+    public TarTruck(MissionScene mission, Vector3 start, float yawDegrees, Material tar)
     {
-        Truck = DumpTruck.Build(mission.Scene, TruckStart, 0f);
-        Truck.Tipper.Part(TarLoadName, DumpTruckShapes.SandHeap(0.9f, 0.2f, DumpTruckShapes.BedLength - 0.2f), Level6Paint.Tar);
+        Truck = DumpTruck.Build(mission.Scene, start, yawDegrees);
+        Truck.Tipper.Part(TarLoadName, DumpTruckShapes.SandHeap(0.9f, 0.2f, DumpTruckShapes.BedLength - 0.2f), tar);
         Detector = AddTarDetector(Truck.Object);
         Detector.vcs = mission.Hub;
 
@@ -51,7 +51,9 @@ internal sealed class Level6Truck
         mission.Controller.truck = Truck.Object;
         Truck.TarStream.GetComponent<ParticleEmitter>()!.Rate = TarDropsPerSecond;
         // The camera button's first stop looks back at the tail, where the tar goes down.
-        var rearView = mission.AddCamera(Level6Scene.RearViewName, TruckStart + new Vector3(5.5f, 5.5f, -1.5f), TruckStart + new Vector3(0f, 0.5f, -8.5f), Truck.Object);
+        var facing = Truck.Object.Transform.Rotation;
+        var rearView = mission.AddCamera(RearViewName, start + Vector3.Transform(new Vector3(5.5f, 5.5f, -1.5f), facing),
+            start + Vector3.Transform(new Vector3(0f, 0.5f, -8.5f), facing), Truck.Object);
         mission.SetCameraSlots(rearView, Truck.HighCamera);
     }
 
@@ -59,11 +61,10 @@ internal sealed class Level6Truck
     public TarDumper_Detector Detector { get; }
     public SceneObject TipperButton { get; }
 
-    /// <summary>The parking task that ends the mission on the final spot.</summary>
+    /// <summary>The parking task for the final spot; the scene sets the flag of its mission on it.</summary>
     public Parking_Truck AddParking(MissionScene mission, SceneObject endCamera)
     {
         var parking = Truck.Object.AddComponent<Parking_Truck>();
-        parking.levelNumber_6 = true;
         parking.green = SitePaint.SpotParked;
         parking.red = SitePaint.SpotWaiting;
         parking.dumperTipperButton = TipperButton;
@@ -73,6 +74,16 @@ internal sealed class Level6Truck
         parking.vcs = mission.Hub;
         parking.tds = Truck.TipperDetector;
         return parking;
+    }
+
+    /// <summary>Wires the route hints and the final spot the detector moves on as the stretches are tarred.</summary>
+    public void WireHints(SceneObject finalParking, SceneObject firstStretch, SceneObject secondStretch, SceneObject firstArrow, SceneObject secondArrow)
+    {
+        Detector.finalParking = finalParking;
+        Detector.hint_1stPart = firstStretch;
+        Detector.hint_2ndPart = secondStretch;
+        Detector.arrowHint1 = firstArrow;
+        Detector.arrowHint2 = secondArrow;
     }
 
     // Under the tail, where the tar comes down: a patch counts once this has passed over it.
