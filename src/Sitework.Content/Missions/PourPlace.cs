@@ -60,7 +60,8 @@ public static class PourPlace
             batch.Add(MarkerMeshes.Chevron, paint, new Vector3(at.X, lift, nearEdge + 2f + i * 2.4f), new Vector3(1.6f, 0.04f, 1.4f));
     }
 
-    private static SceneObject AddArrow(SceneObject hint, string name, Vector3 at)
+    /// <summary>A bobbing "pour here" arrow over <paramref name="at"/>, under <paramref name="hint"/> so it goes with it.</summary>
+    public static SceneObject AddArrow(SceneObject hint, string name, Vector3 at)
     {
         var holder = hint.CreateChild(name);
         holder.Transform.Position = at;
