@@ -9,7 +9,7 @@ internal static class Level12Paint
     public static readonly Material Pavement = new("wet pavement", Colour.FromHex(0x5E6064));
     public static readonly Material Kerb = new("wet kerb", Colour.FromHex(0x8A8B8D));
     public static readonly Material LaneLine = new("worn lane line", Colour.FromHex(0xB9B8AE));
-    public static readonly Material Puddle = new("puddle", new Colour(0.50f, 0.58f, 0.66f, 0.62f)) { DoubleSided = true };
+    public static readonly Material Puddle = new("puddle", new Colour(0.47f, 0.53f, 0.60f, 0.6f)) { DoubleSided = true };
 
     public static readonly Material Broken = new("broken asphalt", Colour.FromHex(0x4A4A48));
     public static readonly Material Crack = new("asphalt crack", Colour.FromHex(0x0E0F10));
