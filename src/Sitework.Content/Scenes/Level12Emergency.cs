@@ -1,7 +1,9 @@
 using System.Numerics;
 using Sitework.Content.Missions;
+using Sitework.Content.Prefabs;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
 using Sitework.Engine.Rendering;
 
 namespace Sitework.Content.Scenes;
@@ -19,16 +21,15 @@ public static class Level12Emergency
 
     private static readonly Kind FireEngine = new("Fire Engine", Level12Paint.FireRed, SitePaint.White, new Vector3(2.5f, 3f, 8.4f), 2.2f);
     private static readonly Kind Ambulance = new("Ambulance", Level12Paint.AmbulanceWhite, Level12Paint.HiVis, new Vector3(2.2f, 2.7f, 5.8f), 1.6f);
-    private static readonly Kind PoliceCar = new("Police Car", Level12Paint.PoliceBlue, SitePaint.White, new Vector3(1.85f, 1.45f, 4.6f), 1.2f);
 
     private static readonly Mesh Box = Primitives.Box;
 
     public static void Add(Scene scene)
     {
-        Add(scene, FireEngine, new Vector3(-19f, 0f, 2.6f), 90f, true);
-        Add(scene, Ambulance, new Vector3(21f, 0f, -2.6f), -90f, false);
-        Add(scene, PoliceCar, new Vector3(4f, 0f, Level12Layout.ClosedSouth - 9f), 160f, true);
-        Add(scene, PoliceCar, new Vector3(-3.5f, 0f, Level12Layout.ClosedNorth + 9f), 20f, false);
+        Add(scene, FireEngine, new Vector3(-14.6f, 0f, 2.6f), 90f, true);
+        Add(scene, Ambulance, new Vector3(15.2f, 0f, -2.6f), -90f, false);
+        AddPoliceCar(scene, "Police Car South", new Vector3(4f, 0f, Level12Layout.ClosedSouth - 9f), 160f, true);
+        AddPoliceCar(scene, "Police Car North", new Vector3(-3.5f, 0f, Level12Layout.ClosedNorth + 9f), 20f, false);
     }
 
     private static void Add(Scene scene, Kind kind, Vector3 at, float yaw, bool redFirst)
@@ -37,10 +38,12 @@ public static class Level12Emergency
         vehicle.Transform.Position = at;
         vehicle.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
         var s = kind.Size;
+        AddBody(vehicle, s);
         float wheel = MathF.Min(0.55f, s.Y * 0.2f);
         float cabZ = s.Z * 0.5f - kind.CabLength * 0.5f;
-        Part(vehicle, "Body", kind.Paint, new Vector3(0f, wheel + (s.Y - wheel) * 0.45f, -kind.CabLength * 0.15f),
-            new Vector3(s.X, (s.Y - wheel) * 0.9f, s.Z - kind.CabLength * 0.3f));
+        // The box body stands behind the lower cab, so the light bar on the cab's roof is clear of it.
+        Part(vehicle, "Body", kind.Paint, new Vector3(0f, wheel + (s.Y - wheel) * 0.45f, -kind.CabLength * 0.5f),
+            new Vector3(s.X, (s.Y - wheel) * 0.9f, s.Z - kind.CabLength));
         Part(vehicle, "Cab", kind.Paint, new Vector3(0f, wheel + (s.Y - wheel) * 0.38f, cabZ), new Vector3(s.X * 0.98f, (s.Y - wheel) * 0.76f, kind.CabLength));
         Part(vehicle, "Windscreen", Level12Paint.Glass, new Vector3(0f, wheel + (s.Y - wheel) * 0.62f, s.Z * 0.5f + 0.01f), new Vector3(s.X * 0.86f, (s.Y - wheel) * 0.3f, 0.04f));
         foreach (float side in new[] { -1f, 1f })
@@ -61,7 +64,21 @@ public static class Level12Emergency
                 Part(vehicle, "Ladder Rung", SitePaint.Steel, new Vector3(0f, s.Y + 0.12f, z), new Vector3(0.9f, 0.05f, 0.05f));
         }
         GroundShadow.Add(vehicle, new Vector2(s.X + 0.8f, s.Z + 1f));
-        AddLightBar(vehicle, new Vector3(0f, (kind == PoliceCar ? s.Y : wheel + (s.Y - wheel) * 0.76f) + 0.08f, cabZ), s.X * 0.7f, redFirst);
+        AddLightBar(vehicle, new Vector3(0f, wheel + (s.Y - wheel) * 0.76f + 0.08f, cabZ), s.X * 0.7f, redFirst);
+    }
+
+    /// <summary>A town car in police blue with a white stripe and a light bar on its roof.</summary>
+    private static void AddPoliceCar(Scene scene, string name, Vector3 at, float yaw, bool redFirst)
+    {
+        var car = scene.Create(name);
+        car.Transform.Position = at;
+        car.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
+        CarShapes.AddBody(car, Level12Paint.PoliceBlue);
+        AddBody(car, CarShapes.BodySize);
+        foreach (var wheel in CarShapes.WheelPositions) Part(car, "Wheel", VehiclesPaint.Tyre, wheel, Vector3.One, CarShapes.Wheel);
+        foreach (float side in new[] { -1f, 1f })
+            Part(car, "Stripe", SitePaint.White, new Vector3(side * (CarShapes.BodySize.X * 0.5f + 0.01f), 0.72f, 0f), new Vector3(0.03f, 0.18f, 3.9f));
+        AddLightBar(car, new Vector3(0f, 1.62f, -0.2f), 1.2f, redFirst);
     }
 
     /// <summary>Red and blue lamps over the cab that take turns to light, as an animation looping for ever.</summary>
@@ -77,6 +94,14 @@ public static class Level12Emergency
         flash.Track(red.Name, AnimatedProperty.Active).Key(0f, redFirst).Key(t, !redFirst).Key(t * 2f, redFirst);
         flash.Track(blue.Name, AnimatedProperty.Active).Key(0f, !redFirst).Key(t, redFirst).Key(t * 2f, !redFirst);
         bar.AddComponent<Animator>().AddState("flash", flash.Seal());
+    }
+
+    /// <summary>A solid box round the vehicle, so a machine stops against it instead of driving through.</summary>
+    private static void AddBody(SceneObject vehicle, Vector3 size)
+    {
+        var solid = vehicle.AddComponent<BoxCollider>();
+        solid.Size = size;
+        solid.Center = new Vector3(0f, size.Y * 0.5f, 0f);
     }
 
     private static SceneObject Part(SceneObject parent, string name, Material paint, Vector3 at, Vector3 size, Mesh? mesh = null, Vector3 euler = default)
