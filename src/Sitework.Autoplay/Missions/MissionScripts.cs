@@ -33,6 +33,7 @@ public static class MissionScripts
         ["Level7"] = Level7.Script,
         ["Level8"] = Level8.Script,
         ["Level9"] = Level9.Script,
+        ["Level11"] = Level11.Script,
         ["Level12"] = Level12.Script,
     };
 

@@ -16,11 +16,14 @@ public static class CraneLoads
     public const string CarriedTilesName = "All Bricks Panel-On Hand";
     public const string PanelTag = "concrete_panels";
     public const string TilesTag = "tile_panels";
+    public const string CarriedRubbishName = "Rubbish-InHand";
+    public const string RubbishTag = "rubbish_bin";
 
     /// <summary>Height of the grab zone over an item: the hook's lowest point reaches into it from above.</summary>
     private const float GrabZoneHeight = 3f;
     private const float PanelSlingDrop = 0.6f;
     private const float TileSlingDrop = 1.1f;
+    private const float BinSlingDrop = 1.2f;
     private static readonly Vector3 QuarterTurn = new(0f, 90f, 0f);
 
     private static readonly Mesh PanelSlings = new MeshBuilder()
@@ -29,6 +32,10 @@ public static class CraneLoads
     private static readonly Mesh TileSlings = new MeshBuilder()
         .Slings([new(-3.1f, -TileSlingDrop, -1.9f), new(3.1f, -TileSlingDrop, -1.9f), new(3.1f, -TileSlingDrop, 1.9f), new(-3.1f, -TileSlingDrop, 1.9f)])
         .Build("Tile slings");
+
+    private static readonly Mesh BinSlings = new MeshBuilder()
+        .Slings([new(-RubbishBinMeshes.Width * 0.5f - 0.08f, -BinSlingDrop, 0f), new(RubbishBinMeshes.Width * 0.5f + 0.08f, -BinSlingDrop, 0f)])
+        .Build("Bin slings");
 
     /// <summary>Bottom of a carried panel below the hook block's origin.</summary>
     public static float CarriedPanelDepth => CraneMeshes.HookTip + PanelSlingDrop + HouseMeshes.PanelHeight;
@@ -54,6 +61,33 @@ public static class CraneLoads
         tiles.AddComponent<MeshRenderer>().Show(HouseMeshes.TilePanel, look.Roof);
         carried.TriggerVolume(tiles.Transform.LocalPosition, new Vector3(HouseMeshes.TileLength, HouseMeshes.TileThickness * 2f, HouseMeshes.TileDepth));
         return carried;
+    }
+
+    /// <summary>The waste container hanging from the hook by its lugs; hidden until picked up.</summary>
+    public static SceneObject CarriedRubbish(SceneObject hook)
+    {
+        var carried = Hanging(hook, CarriedRubbishName, BinSlings);
+        var bin = carried.CreateChild("Bin");
+        // Hung by the lugs near its top.
+        bin.Transform.LocalPosition = new Vector3(0f, -BinSlingDrop - RubbishBinMeshes.Height + 0.3f, 0f);
+        bin.AddComponent<MeshRenderer>().Show(RubbishBinMeshes.Bin, SitePaint.Merged);
+        carried.TriggerVolume(new Vector3(0f, -BinSlingDrop - RubbishBinMeshes.Height * 0.5f + 0.3f, 0f),
+            new Vector3(RubbishBinMeshes.Width, RubbishBinMeshes.Height, RubbishBinMeshes.Depth));
+        return carried;
+    }
+
+    /// <summary>A waste container standing in the wreckage: a root object tagged for the pick-up, with a grab zone over its lugs.</summary>
+    public static SceneObject RubbishOnGround(Scene scene, string name, Vector3 position, float yaw)
+    {
+        var item = scene.Create(name, RubbishTag);
+        item.Transform.LocalPosition = position;
+        item.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
+        item.CreateChild("Bin").AddComponent<MeshRenderer>().Show(RubbishBinMeshes.Bin, SitePaint.Merged);
+        // Taller than a panel's: the container stands on the street, lower than the hook's lower stop.
+        const float zone = GrabZoneHeight * 1.5f;
+        item.TriggerVolume(new Vector3(0f, RubbishBinMeshes.Height + zone * 0.5f - 0.7f, 0f),
+            new Vector3(RubbishBinMeshes.Width + 0.6f, zone, RubbishBinMeshes.Depth + 0.6f));
+        return item;
     }
 
     /// <summary>

@@ -56,6 +56,24 @@ public static class CraneTargets
         return new CraneTarget(place, arrow, place.AddComponent<HintDetected_SpawnSecond>());
     }
 
+    /// <summary>
+    /// A waste container's place in the collection yard: <paramref name="position"/> is the
+    /// container's bottom centre. It has no arrow of its own: one arrow over the yard shows
+    /// where every carried container goes.
+    /// </summary>
+    public static (SceneObject Place, HintDetected_SpawnSecond Task) Bin(SceneObject parent, string name, Vector3 position, float yaw, CraneHintLook look)
+    {
+        float x = RubbishBinMeshes.Width * 0.5f + 0.2f, z = RubbishBinMeshes.Depth * 0.5f + 0.2f, y = 0.08f;
+        var place = Place(parent, name, position, yaw);
+        Ghost(place, RubbishBinMeshes.Bin, Vector3.Zero, Vector3.Zero, look);
+        Outline(place, [new(-x, y, -z), new(x, y, -z), new(x, y, z), new(-x, y, z)], look);
+        Chevrons(place, RubbishBinMeshes.Height + 0.4f, look);
+        // Up to half again the container's height: the carried one, on its slings, has to come down to it.
+        place.TriggerVolume(new Vector3(0f, RubbishBinMeshes.Height * 0.75f, 0f),
+            new Vector3(RubbishBinMeshes.Width + 0.4f, RubbishBinMeshes.Height * 1.5f, RubbishBinMeshes.Depth + 0.6f));
+        return (place, place.AddComponent<HintDetected_SpawnSecond>());
+    }
+
     private static SceneObject Place(SceneObject parent, string name, Vector3 position, float yaw)
     {
         var place = parent.CreateChild(name);
@@ -90,14 +108,24 @@ public static class CraneTargets
     /// <summary>Three chevrons pointing down at the place and, above them, the arrow (hidden until a load is picked up).</summary>
     private static SceneObject Guides(SceneObject place, float top, CraneHintLook look)
     {
+        Chevrons(place, top, look);
+        return Arrow(place, new Vector3(0f, top + 3.6f, 0f), look);
+    }
+
+    private static void Chevrons(SceneObject place, float top, CraneHintLook look)
+    {
         for (int i = 0; i < 3; i++)
         {
             var chevron = place.CreateChild($"Guide {i + 1}");
             chevron.Transform.LocalPosition = new Vector3(0f, top + 0.8f + i * 0.75f, 0f);
             chevron.AddComponent<MeshRenderer>().Show(Chevron, look.Guide);
         }
-        var arrow = place.CreateChild("Hint Arrow");
-        var rest = new Vector3(0f, top + 3.6f, 0f);
+    }
+
+    /// <summary>A bobbing arrow pointing down from <paramref name="rest"/> in <paramref name="parent"/>'s frame, hidden until a load is picked up.</summary>
+    public static SceneObject Arrow(SceneObject parent, Vector3 rest, CraneHintLook look)
+    {
+        var arrow = parent.CreateChild("Hint Arrow");
         arrow.Transform.LocalPosition = rest;
         arrow.Transform.LocalEulerAngles = new Vector3(180f, 0f, 0f);
         arrow.AddComponent<MeshRenderer>().Show(ArrowMesh, look.Arrow);

@@ -33,8 +33,12 @@ public static class TowerCrane
     private const float UprightTilt = 90f;
     private const float RopeTop = -0.45f;
 
-    /// <summary>Builds the crane at <paramref name="position"/>, its jib at <paramref name="yaw"/> and its trolley at <paramref name="trolleyX"/>.</summary>
-    public static CraneRig Build(Scene scene, Vector3 position, float yaw, float trolleyX, HouseLook look)
+    /// <summary>
+    /// Builds the crane at <paramref name="position"/>, its jib at <paramref name="yaw"/> and its
+    /// trolley at <paramref name="trolleyX"/>. The hook's first load is a wall panel unless
+    /// <paramref name="firstLoad"/> hangs another from the hook it is given.
+    /// </summary>
+    public static CraneRig Build(Scene scene, Vector3 position, float yaw, float trolleyX, HouseLook look, Func<SceneObject, SceneObject>? firstLoad = null)
     {
         var paint = SitePaint.Merged;
         var root = scene.Create("Tower Crane");
@@ -66,8 +70,8 @@ public static class TowerCrane
         hook.TriggerVolume(new Vector3(0f, -0.8f, 0f), new Vector3(1f, 1.6f, 1f));
         var pickUp = hook.AddComponent<HandDetected_JumperCables>();
         var hookGuard = hook.AddComponent<StopCraneMovement>();
-        // The pick-up task finds the carried loads by child index: the panel first, the tiles second.
-        var carriedPanel = CraneLoads.CarriedPanel(hook, look);
+        // The pick-up task finds the carried loads by child index: the panel (or bin) first, the tiles second.
+        var carriedPanel = firstLoad?.Invoke(hook) ?? CraneLoads.CarriedPanel(hook, look);
         var carriedTiles = CraneLoads.CarriedTiles(hook, look);
         hook.AddComponent<MeshRenderer>().Show(CraneMeshes.HookBlock, paint);
         CranePlumbLine.Add(hook, position.Y);

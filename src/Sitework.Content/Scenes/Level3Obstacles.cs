@@ -14,7 +14,7 @@ namespace Sitework.Content.Scenes;
 /// </summary>
 internal static class Level3Obstacles
 {
-    public const string ObstacleTag = "cranestoptrigger";
+    public const string ObstacleTag = CraneObstacle.Tag;
 
     private static readonly Colour Band = Colour.FromHex(0xD92B22);
     private static readonly Colour White = Colour.FromHex(0xF4F4F0);
@@ -29,14 +29,8 @@ internal static class Level3Obstacles
         Obstacle(scene, "Tower Block", Level3Layout.TowerBlock, TowerMesh(), new Vector3(14f, Level3Layout.TowerBlockHeight + 1.5f, 14f));
     }
 
-    private static void Obstacle(Scene scene, string name, Vector3 position, Mesh mesh, Vector3 volume)
-    {
-        var obstacle = scene.Create(name, ObstacleTag);
-        obstacle.Transform.LocalPosition = position;
-        obstacle.Transform.LocalEulerAngles = new Vector3(0f, Level3Layout.YawTo(position) + 90f, 0f);
-        obstacle.AddComponent<MeshRenderer>().Show(mesh, SitePaint.Merged);
-        obstacle.TriggerVolume(new Vector3(0f, volume.Y * 0.5f, 0f), volume);
-    }
+    private static void Obstacle(Scene scene, string name, Vector3 position, Mesh mesh, Vector3 volume) =>
+        CraneObstacle.Add(scene, name, position, Level3Layout.YawTo(position) + 90f, mesh, volume);
 
     private static Mesh FloodlightMesh()
     {

@@ -13,7 +13,8 @@ internal static class Level3Site
     private static readonly Vector3 YardCentre = new(-10f, 0f, -2f);
     private static readonly Vector2 YardSize = new(46f, 54f);
     private const float GateWidth = 10f;
-    private const float RingWest = -52f, RingEast = 50f, RingSouth = -40f, RingNorth = 38f;
+    private const float RingSouth = -40f;
+    private static readonly RingRoad Ring = new(-52f, 50f, RingSouth, 38f);
 
     public static void Add(MissionScene mission)
     {
@@ -46,33 +47,15 @@ internal static class Level3Site
 
     private static void AddRoads(SiteDressing site)
     {
-        var sw = new Vector3(RingWest, 0f, RingSouth);
-        var se = new Vector3(RingEast, 0f, RingSouth);
-        var ne = new Vector3(RingEast, 0f, RingNorth);
-        var nw = new Vector3(RingWest, 0f, RingNorth);
-        site.AddRoad(sw + new Vector3(-5f, 0f, 0f), se + new Vector3(5f, 0f, 0f), 10f);
-        site.AddRoad(se, ne, 10f);
-        site.AddRoad(ne + new Vector3(5f, 0f, 0f), nw + new Vector3(-5f, 0f, 0f), 10f);
-        site.AddRoad(nw, sw, 10f);
+        Ring.AddRoads(site);
         site.AddRoad(new Vector3(YardCentre.X, 0f, RingSouth + 5f), new Vector3(YardCentre.X, 0f, YardCentre.Z - YardSize.Y * 0.5f), 8f, centreLine: false);
     }
 
     private static void AddTraffic(MissionScene mission)
     {
-        const float lane = 2.5f;
-        Vector3[] anticlockwise =
-        [
-            new(RingEast + lane, 0f, RingSouth - lane), new(RingEast + lane, 0f, RingNorth + lane),
-            new(RingWest - lane, 0f, RingNorth + lane), new(RingWest - lane, 0f, RingSouth - lane),
-        ];
-        Vector3[] clockwise =
-        [
-            new(RingWest + lane, 0f, RingSouth + lane), new(RingWest + lane, 0f, RingNorth - lane),
-            new(RingEast - lane, 0f, RingNorth - lane), new(RingEast - lane, 0f, RingSouth + lane),
-        ];
-        mission.AddTrafficCar("Traffic Car 1", anticlockwise, Colour.FromHex(0x2E86C1), 9f, 0);
-        mission.AddTrafficCar("Traffic Car 2", anticlockwise, Colour.FromHex(0xF4F6F7), 9f, 2);
-        mission.AddTrafficCar("Traffic Car 3", clockwise, Colour.FromHex(0xC0392B), 8f, 1);
-        mission.AddTrafficCar("Traffic Car 4", clockwise, Colour.FromHex(0x27AE60), 8f, 3);
+        Ring.AddCar(mission, "Traffic Car 1", true, Colour.FromHex(0x2E86C1), 9f, 0);
+        Ring.AddCar(mission, "Traffic Car 2", true, Colour.FromHex(0xF4F6F7), 9f, 2);
+        Ring.AddCar(mission, "Traffic Car 3", false, Colour.FromHex(0xC0392B), 8f, 1);
+        Ring.AddCar(mission, "Traffic Car 4", false, Colour.FromHex(0x27AE60), 8f, 3);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sitework.Content.Missions;
 using Sitework.Engine.Core;
 using static Sitework.Content.Scenes.Level9Layout;
@@ -23,7 +24,7 @@ public static class Level9Scene
             MainCameraActiveAtStart = false,
             GroundSize = GroundSize,
         });
-        mission.Controller.directionalLight = Level9Weather.Add(scene);
+        mission.Controller.directionalLight = StormWeather.Add(scene, new Vector3(-170f, 150f, 150f));
         var debris = new Level9Debris(scene);
         _ = new Level9Machines(mission, debris);
         Level9Story.Add(mission, debris.Object);

@@ -19,11 +19,11 @@ public class Level9StoryTests
         Assert.True(stone.Y < 2f && stone.X > -Level9Layout.RoadWidth, $"the first stone stayed up on the slope at {stone}");
 
         game.RunUntil(() => game.IsShown(MissionDialogues.SecondaryName), 20f, "the hand-over to the excavator");
-        Assert.False(game.IsShown(Level9Weather.FlashName), "lightning flashed before the story ended");
+        Assert.False(game.IsShown(StormWeather.FlashName), "lightning flashed before the story ended");
         Assert.True(game.IsShown(Level9Debris.MudHeapName), "the mud to clear is not on the road");
         Assert.False(game.IsShown(Level9Story.SlideName), "the story's slide is still shown");
-        game.RunUntil(() => game.IsShown(Level9Weather.FlashName), 12f, "a lightning flash");
-        game.RunUntil(() => !game.IsShown(Level9Weather.FlashName), 2f, "the end of the flash");
+        game.RunUntil(() => game.IsShown(StormWeather.FlashName), 12f, "a lightning flash");
+        game.RunUntil(() => !game.IsShown(StormWeather.FlashName), 2f, "the end of the flash");
         Assert.Empty(game.Complaints());
     }
 

@@ -4,15 +4,15 @@ using Sitework.Engine.Animation;
 using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
 
-namespace Sitework.Content.Scenes;
+namespace Sitework.Content.Missions;
 
 /// <summary>
-/// Mission 9's storm: a low, dark sky with thick haze, rain falling round whichever camera is
-/// looking, the rain and thunder sounds the controller plays by name, the rumble of the slide,
-/// and lightning: the sun carries the animator whose "lighting_effect" parameter lets the
-/// flashes play, each flash lighting the sky and a bolt far over the hills.
+/// The storm of the weather missions: a low, dark sky with thick haze, rain falling round
+/// whichever camera is looking, the rain and thunder sounds the controller plays by name, and
+/// lightning: the sun carries the animator whose "lighting_effect" parameter lets the flashes
+/// play, each flash lighting the sky and a bolt far off.
 /// </summary>
-public static class Level9Weather
+public static class StormWeather
 {
     public const string RainSound = "Rain";
     public const string ThunderSound = "ThunderStorm";
@@ -21,13 +21,16 @@ public static class Level9Weather
     public const string BoltName = "Lightning Bolt";
     public const string LightningParameter = "lighting_effect";
 
-    internal static readonly Level9Sky Storm = new(
+    internal static readonly StormSky Storm = new(
         Colour.FromHex(0x4A515E), Colour.FromHex(0x59626E), Colour.FromHex(0x69727E), Colour.FromHex(0x2A313D), Colour.FromHex(0xAEB9CC), 0.5f);
-    internal static readonly Level9Sky Flash = new(
+    internal static readonly StormSky Flash = new(
         Colour.FromHex(0x8E98AE), Colour.FromHex(0x8A96AC), Colour.FromHex(0xB9C4DC), Colour.FromHex(0x6D7AA0), Colour.FromHex(0xE6ECFF), 1.05f);
 
-    /// <summary>Turns the mission's sky to storm and adds rain and lightning; returns the light the controller animates.</summary>
-    internal static SceneObject Add(Scene scene)
+    /// <summary>
+    /// Turns the mission's sky to storm and adds rain and lightning, the bolt coming down from
+    /// <paramref name="boltTop"/>; returns the light the controller animates.
+    /// </summary>
+    public static SceneObject Add(Scene scene, Vector3 boltTop)
     {
         MissionSounds.Add(scene, RainSound, "rain", loop: true, volume: 0.75f);
         MissionSounds.Add(scene, ThunderSound, "thunder", volume: 1f);
@@ -40,7 +43,7 @@ public static class Level9Weather
         Storm.Apply(air, light);
 
         AddRain(scene);
-        AddLightning(scene, sun, air, light);
+        AddLightning(scene, sun, air, light, boltTop);
         return sun;
     }
 
@@ -50,16 +53,16 @@ public static class Level9Weather
         var drops = rain.AddComponent<ParticleEmitter>();
         drops.Preset = ParticlePreset.Rain;
         drops.Rate = 520f;
-        rain.AddComponent<Level9RainAroundCamera>();
+        rain.AddComponent<RainAroundCamera>();
     }
 
     /// <summary>Two quick flashes, then a single one four seconds on: the animation the lightning loop lets play.</summary>
-    private static void AddLightning(Scene scene, SceneObject sun, AtmosphereSettings air, DirectionalLight light)
+    private static void AddLightning(Scene scene, SceneObject sun, AtmosphereSettings air, DirectionalLight light, Vector3 boltTop)
     {
         var bolt = scene.Create(BoltName);
         var glow = new Material("lightning", Colour.FromHex(0xF4F7FF)) { Emissive = Colour.FromHex(0xE8EEFF) };
         var zigzag = new MeshBuilder();
-        var at = new Vector3(-170f, 150f, 150f);
+        var at = boltTop;
         var random = new Random(9);
         for (int i = 0; i < 9; i++)
         {
@@ -74,7 +77,7 @@ public static class Level9Weather
         bolt.SetActive(false);
 
         var flash = sun.CreateChild(FlashName);
-        var brightening = flash.AddComponent<Level9LightningFlash>();
+        var brightening = flash.AddComponent<LightningFlash>();
         brightening.Air = air;
         brightening.Light = light;
         brightening.Bolt = bolt;

@@ -2,13 +2,13 @@ using System.Numerics;
 using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
 
-namespace Sitework.Content.Scenes;
+namespace Sitework.Content.Missions;
 
 /// <summary>
 /// Keeps the rain emitter above and a little ahead of the camera that is drawing, so the
 /// story cameras, the chase camera and the digging camera all look out through falling rain.
 /// </summary>
-internal sealed class Level9RainAroundCamera : Component
+internal sealed class RainAroundCamera : Component
 {
     private const float Above = 9f, Ahead = 9f;
     private RenderWorld? _world;

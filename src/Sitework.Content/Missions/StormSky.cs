@@ -1,9 +1,9 @@
 using Sitework.Engine.Rendering;
 
-namespace Sitework.Content.Scenes;
+namespace Sitework.Content.Missions;
 
-/// <summary>One look of mission 9's sky: the storm's gloom, or the instant of a lightning flash.</summary>
-internal sealed record Level9Sky(Colour Ambient, Colour Fog, Colour Horizon, Colour Zenith, Colour SunColour, float SunIntensity)
+/// <summary>One look of a storm sky: the storm's gloom, or the instant of a lightning flash.</summary>
+internal sealed record StormSky(Colour Ambient, Colour Fog, Colour Horizon, Colour Zenith, Colour SunColour, float SunIntensity)
 {
     public void Apply(AtmosphereSettings air, DirectionalLight sun)
     {

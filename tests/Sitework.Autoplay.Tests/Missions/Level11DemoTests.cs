@@ -1,0 +1,25 @@
+namespace Sitework.Autoplay.Tests.Missions;
+
+/// <summary>
+/// The demo player watches the storm opening and clears the street with the tower crane, four
+/// containers into the collection yard, headless, at the steady frame rate and in a slow window.
+/// </summary>
+public class Level11DemoTests
+{
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void The_street_is_cleared_to_the_completion_panel(int framesPerSecond)
+    {
+        var data = Directory.CreateTempSubdirectory("sitework-demo-");
+        try
+        {
+            var run = MissionRun.Play("Level11", data.FullName, frameSeconds: 1f / framesPerSecond);
+            Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+}
