@@ -13,18 +13,19 @@ namespace Sitework.Content.Scenes;
 /// street blows out in a fireball, and the fire burns on for the rest of the mission. The
 /// controller ends the opening at eight seconds (or at the skip button, once it has been seen).
 /// </summary>
-internal static class Level11Opening
+public static class Level11Opening
 {
     public const string OpeningName = "Level11 Opening";
     public const string CameraName = "Opening Camera";
     public const string ExplosionName = "Explosion";
     public const string ScreamingSound = "People Screaming";
+    public const string SkipButtonName = StorySkipButton.Name;
     private const float DriftSeconds = 8.5f;
 
     private static readonly Material Fire = new("fire", Colour.FromHex(0xFF8A1E)) { Emissive = Colour.FromHex(0xFF6A00) };
     private static readonly Material FireCore = new("fire core", Colour.FromHex(0xFFE27A)) { Emissive = Colour.FromHex(0xFFD040) };
 
-    public static void Add(MissionScene mission)
+    internal static void Add(MissionScene mission)
     {
         var controller = mission.Controller;
         controller.cutSceneObject = AddCamera(mission.Scene);
