@@ -19,15 +19,18 @@ internal static class Level11City
     private static readonly Material Scorched = new("scorched", Colour.FromHex(0x2B2724));
     private static readonly Material Plaster = new("plaster", Colour.FromHex(0xB9AE9C));
     private static readonly Material Brick = new("brick", Colour.FromHex(0x8E4A36));
+    private static readonly Material Pavement = new("wet pavement", Colour.FromHex(0x6B6F74));
     private static readonly RingRoad Ring = new(-70f, 70f, -60f, 52f);
 
     public static void Add(MissionScene mission)
     {
         var site = mission.Site;
+        // Inside the ring the block is paved; the wet street runs through it past the crane.
+        site.AddYard(new Vector3(0f, 0f, (Ring.South + Ring.North) * 0.5f), new Vector2(Ring.East - Ring.West, Ring.North - Ring.South), Pavement, lift: 0.004f);
         site.AddRoad(new Vector3(Ring.West - 5f, 0f, StreetZ), new Vector3(Ring.East + 5f, 0f, StreetZ), StreetWidth);
         Ring.AddRoads(site);
         site.AddYard(CraneBase, new Vector2(9f, 9f), SitePaint.Concrete, lift: 0.03f);
-        site.AddYard(YardCentre, new Vector2(16f, 16f), SitePaint.Gravel, yaw: -37f, lift: 0.02f);
+        site.AddYard(YardCentre, new Vector2(16f, 16f), SitePaint.Gravel, lift: 0.02f);
         site.AddFencedArea(YardCentre, new Vector2(17f, 17f), 6f);
         AddPuddles(site);
 
@@ -41,7 +44,7 @@ internal static class Level11City
         Ruined(site, new Vector3(-20f, 0f, 42f), new Vector3(20f, 13f, 12f), Brick, 17);
         site.AddBuilding(new Vector3(34f, 0f, 40f), new Vector3(14f, 20f, 14f), 0f, SitePaint.Concrete);
 
-        foreach (var spot in PickUpSpots) Rubble(site, spot + new Vector3(1.8f, 0f, 2.2f), 1.2f, spot.GetHashCode());
+        for (int i = 0; i < PickUpSpots.Length; i++) Rubble(site, PickUpSpots[i] + new Vector3(1.8f, 0f, 2.2f), 1.2f, 31 + i);
         Rubble(site, new Vector3(-20f, 0f, -24f), 1.8f, 21);
         Rubble(site, new Vector3(24f, 0f, -23f), 1.5f, 23);
         FallenPole(site, new Vector3(8f, 0f, -21f), 70f, 10f);
@@ -55,8 +58,8 @@ internal static class Level11City
             for (float z = StreetZ - 5f; z <= StreetZ + 5f; z += 3.4f) site.AddBarrier(new Vector3(x, 0f, z), 90f);
             site.AddConeLine(new Vector3(x + MathF.Sign(x) * 3f, 0f, StreetZ - 6f), new Vector3(x + MathF.Sign(x) * 3f, 0f, StreetZ + 6f), 5);
         }
-        site.AddHut(new Vector3(-10f, 0f, 10f), 0f);
-        site.AddMaterialStack(new Vector3(10f, 0f, 8f), 30f);
+        site.AddHut(new Vector3(9f, 0f, 12f), 20f);
+        site.AddMaterialStack(new Vector3(12f, 0f, 4f), 30f);
         site.AddTreeBelt(100f, 40f, 50, seed: 111);
         site.AddSkyline(200f, 26, seed: 11);
         site.Build();
@@ -78,21 +81,40 @@ internal static class Level11City
         }
     }
 
-    /// <summary>A building with its upper corner torn away, its windows blown out, a scorched gap and its rubble heaped at its foot.</summary>
+    /// <summary>
+    /// A building with its upper corner torn away to a jagged edge, its windows blown out in dark
+    /// gaps, a floor slab hanging from the tear and its rubble heaped at its foot.
+    /// </summary>
     private static void Ruined(SiteDressing site, Vector3 at, Vector3 size, Material wall, int seed)
     {
         var random = new Random(seed);
-        float lower = size.Y * 0.65f;
+        float lower = size.Y * 0.6f;
         site.AddBuilding(at, size with { Y = lower }, 0f, wall);
-        // What is left of the upper floors: one side standing, the other gone.
+        // What is left of the upper floors: one side standing, then broken steps down to the tear.
         float side = random.Next(2) == 0 ? -1f : 1f;
-        var upper = new Vector3(size.X * 0.55f, size.Y - lower, size.Z);
-        site.Batch.Add(Primitives.Box, wall, at + new Vector3(side * size.X * 0.22f, lower + upper.Y * 0.5f, 0f), upper);
-        site.Batch.Add(Primitives.Box, Scorched, at + new Vector3(-side * size.X * 0.2f, lower - 1.2f, -size.Z * 0.5f - 0.05f), new Vector3(size.X * 0.35f, 2.4f, 0.1f));
+        var upper = new Vector3(size.X * 0.45f, size.Y - lower, size.Z);
+        site.Batch.Add(Primitives.Box, wall, at + new Vector3(side * size.X * 0.275f, lower + upper.Y * 0.5f, 0f), upper);
+        for (int i = 0; i < 4; i++)
+        {
+            float h = (size.Y - lower) * (0.75f - i * 0.18f) * (0.8f + (float)random.NextDouble() * 0.4f);
+            float w = size.X * 0.1f;
+            float x = side * (size.X * 0.05f - i * w * 0.9f);
+            float depth = size.Z * (0.4f + (float)random.NextDouble() * 0.6f);
+            site.Batch.Add(Primitives.Box, wall, at + new Vector3(x, lower + h * 0.5f, (size.Z - depth) * 0.5f), new Vector3(w, h, depth));
+        }
+        for (int i = 0; i < 5; i++)
+        {
+            // Blown-out windows and scorched gaps on both long faces.
+            float x = ((float)random.NextDouble() * 2f - 1f) * size.X * 0.38f;
+            float y = 2.2f + (float)Math.Floor(random.NextDouble() * (lower / 3.2f - 0.6f)) * 3.2f;
+            float face = i % 2 == 0 ? -1f : 1f;
+            site.Batch.Add(Primitives.Box, Scorched, at + new Vector3(x, y, face * (size.Z * 0.5f + 0.06f)), new Vector3(1.4f + (float)random.NextDouble() * 2f, 1.6f, 0.1f));
+        }
         // A floor slab hangs down from the torn edge.
-        site.Batch.Add(Primitives.Box, SitePaint.Concrete, at + new Vector3(-side * size.X * 0.1f, lower - 0.6f, -size.Z * 0.5f - 1.4f),
-            new Vector3(size.X * 0.4f, 0.3f, 3.2f), new Vector3(-35f, 0f, side * 8f));
-        Rubble(site, at + new Vector3(-side * size.X * 0.3f, 0f, -size.Z * 0.5f - 2.5f), 2f, seed);
+        site.Batch.Add(Primitives.Box, SitePaint.Concrete, at + new Vector3(-side * size.X * 0.25f, lower - 1.6f, -size.Z * 0.5f - 1.3f),
+            new Vector3(size.X * 0.35f, 0.3f, 3.4f), new Vector3(-48f, 0f, side * 10f));
+        Rubble(site, at + new Vector3(-side * size.X * 0.3f, 0f, -size.Z * 0.5f - 2.8f), 2.4f, seed);
+        Rubble(site, at + new Vector3(-side * size.X * 0.25f, lower, 0f), 1.6f, seed + 1);
     }
 
     /// <summary>A heap of broken concrete, bricks and boards.</summary>

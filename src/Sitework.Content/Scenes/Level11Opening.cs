@@ -40,14 +40,14 @@ public static class Level11Opening
     {
         var opening = scene.Create(OpeningName);
         var rig = opening.CreateChild("Opening Dolly");
-        var from = new Vector3(34f, 15f, -44f);
-        var to = new Vector3(16f, 10f, -30f);
+        var from = new Vector3(42f, 16f, -6f);
+        var to = new Vector3(24f, 11f, -11f);
         var drift = new AnimationClip("Opening drift");
         drift.Track("", AnimatedProperty.LocalPosition).Key(0f, from).Key(DriftSeconds, to);
         rig.AddComponent<Animator>().AddState("Drift", drift.Seal(), playToEnd: true);
 
         var camera = rig.CreateChild(CameraName);
-        camera.Transform.LocalRotation = Transform.LookRotation(Explosion + new Vector3(8f, -4f, 6f) - (from + to) * 0.5f, Vector3.UnitY);
+        camera.Transform.LocalRotation = Transform.LookRotation(Explosion + new Vector3(6f, -5f, 4f) - (from + to) * 0.5f, Vector3.UnitY);
         var lens = camera.AddComponent<Camera>();
         lens.FieldOfView = 52f;
         lens.Far = 900f;
