@@ -10,6 +10,9 @@ public static class CraneObstacle
 {
     public const string Tag = "cranestoptrigger";
 
+    /// <summary>The red and white of the warning bands that mark an obstacle.</summary>
+    public static readonly Colour Band = Colour.FromHex(0xD92B22), White = Colour.FromHex(0xF4F4F0);
+
     /// <summary>An obstacle drawn by <paramref name="mesh"/>, its volume of <paramref name="volume"/> standing on its base.</summary>
     public static SceneObject Add(Scene scene, string name, Vector3 position, float yaw, Mesh mesh, Vector3 volume)
     {

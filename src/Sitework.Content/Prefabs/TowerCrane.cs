@@ -93,6 +93,13 @@ public static class TowerCrane
         return MathF.Atan2(d.Z, -d.X) * 180f / MathF.PI;
     }
 
+    /// <summary>The point at <paramref name="reach"/> metres along the jib of a crane at <paramref name="craneBase"/> slewed to <paramref name="yaw"/> degrees.</summary>
+    public static Vector3 Around(Vector3 craneBase, float yaw, float reach)
+    {
+        float r = yaw * MathF.PI / 180f;
+        return craneBase + new Vector3(-MathF.Cos(r), 0f, MathF.Sin(r)) * reach;
+    }
+
     /// <summary>The trolley position (negative, along the jib) that puts the hook over <paramref name="point"/>.</summary>
     public static float TrolleyTowards(Vector3 craneBase, Vector3 point)
     {

@@ -39,11 +39,7 @@ public static class Level11Layout
     public static readonly Vector3 Explosion = new(-30f, 9f, -26.5f);
 
     /// <summary>The point at <paramref name="reach"/> metres along the jib when it is slewed to <paramref name="yaw"/> degrees.</summary>
-    public static Vector3 Around(float yaw, float reach)
-    {
-        float r = yaw * MathF.PI / 180f;
-        return CraneBase + new Vector3(-MathF.Cos(r), 0f, MathF.Sin(r)) * reach;
-    }
+    public static Vector3 Around(float yaw, float reach) => TowerCrane.Around(CraneBase, yaw, reach);
 
     /// <summary>The yaw that turns a container's long side broadside to the jib over <paramref name="point"/>.</summary>
     public static float BroadsideTo(Vector3 point) => TowerCrane.YawTowards(CraneBase, point) + 90f;

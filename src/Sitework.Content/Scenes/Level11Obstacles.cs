@@ -15,8 +15,7 @@ namespace Sitework.Content.Scenes;
 /// </summary>
 internal static class Level11Obstacles
 {
-    private static readonly Colour Band = Colour.FromHex(0xD92B22);
-    private static readonly Colour White = Colour.FromHex(0xF4F4F0);
+    private static readonly Colour Band = CraneObstacle.Band, White = CraneObstacle.White;
     private static readonly Colour Wood = Colour.FromHex(0x5E4630);
     private static readonly Colour Cable = Colour.FromHex(0x1B1C1F);
     private static readonly Colour Facade = Colour.FromHex(0x9C9488);

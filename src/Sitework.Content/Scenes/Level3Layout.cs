@@ -37,11 +37,7 @@ public static class Level3Layout
     public static readonly int[] WallOrder = [2, 1, 3, 0];
 
     /// <summary>The point at <paramref name="reach"/> metres along the jib when it is slewed to <paramref name="yaw"/> degrees.</summary>
-    public static Vector3 Around(float yaw, float reach)
-    {
-        float r = yaw * MathF.PI / 180f;
-        return CraneBase + new Vector3(-MathF.Cos(r), 0f, MathF.Sin(r)) * reach;
-    }
+    public static Vector3 Around(float yaw, float reach) => TowerCrane.Around(CraneBase, yaw, reach);
 
     public static Vector3 InHouse(Vector3 local) =>
         House + Vector3.Transform(local, Sitework.Engine.Core.EulerAngles.ToQuaternion(new Vector3(0f, HouseYaw, 0f)));

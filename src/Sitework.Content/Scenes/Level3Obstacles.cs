@@ -16,8 +16,7 @@ internal static class Level3Obstacles
 {
     public const string ObstacleTag = CraneObstacle.Tag;
 
-    private static readonly Colour Band = Colour.FromHex(0xD92B22);
-    private static readonly Colour White = Colour.FromHex(0xF4F4F0);
+    private static readonly Colour Band = CraneObstacle.Band, White = CraneObstacle.White;
     private static readonly Colour Pole = Colour.FromHex(0x8D939B);
     private static readonly Colour Lamp = Colour.FromHex(0xFFF6C8);
     private static readonly Colour Facade = Colour.FromHex(0xC7BBA8);

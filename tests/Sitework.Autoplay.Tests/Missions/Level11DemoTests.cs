@@ -9,17 +9,6 @@ public class Level11DemoTests
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
-    public void The_street_is_cleared_to_the_completion_panel(int framesPerSecond)
-    {
-        var data = Directory.CreateTempSubdirectory("sitework-demo-");
-        try
-        {
-            var run = MissionRun.Play("Level11", data.FullName, frameSeconds: 1f / framesPerSecond);
-            Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
-    }
+    public void The_street_is_cleared_to_the_completion_panel(int framesPerSecond) =>
+        MissionRun.AssertCompletes("Level11", framesPerSecond);
 }

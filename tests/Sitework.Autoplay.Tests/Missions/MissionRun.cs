@@ -50,6 +50,21 @@ internal sealed class MissionRun
         return new MissionRun(demo, host.LogLines, clock.Elapsed, frames);
     }
 
+    /// <summary>Plays <paramref name="scene"/> in a fresh data folder at <paramref name="framesPerSecond"/> and checks that the demo completes it.</summary>
+    public static void AssertCompletes(string scene, int framesPerSecond)
+    {
+        var data = Directory.CreateTempSubdirectory("sitework-demo-");
+        try
+        {
+            var run = Play(scene, data.FullName, frameSeconds: 1f / framesPerSecond);
+            Xunit.Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
     /// <summary>The demo's own lines, for a failure message.</summary>
     public string Story => string.Join('\n', Log.Where(l => l.StartsWith("autoplay:")));
 }
