@@ -35,7 +35,8 @@ public static class Level11Scene
         var streetCamera = mission.AddCamera("Street Camera", new Vector3(36f, 24f, -42f), new Vector3(-6f, 6f, -4f));
         mission.SetCameraSlots(crane.HookCamera, streetCamera);
 
-        var cleared = mission.AddCamera("Street Cleared Camera", YardCentre + new Vector3(14f, 12f, -16f), YardCentre + new Vector3(0f, 1f, 0f));
+        // From beyond the yard, back over the filled places to the crane and the cleared street.
+        var cleared = mission.AddCamera("Street Cleared Camera", YardCentre + new Vector3(-15f, 12f, 13f), YardCentre + new Vector3(5f, 1f, -5f));
         Level11Chain.Build(mission, crane, cleared, hints);
         Level11Obstacles.Build(scene);
         Level11Opening.Add(mission);
