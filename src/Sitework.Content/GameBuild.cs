@@ -39,6 +39,7 @@ public static class GameBuild
                 9 => Level9Scene.Build,
                 11 => Level11Scene.Build,
                 12 => Level12Scene.Build,
+                13 => Level13Scene.Build,
                 _ => MissionPlaceholderScene.For(mission),
             });
         return catalogue

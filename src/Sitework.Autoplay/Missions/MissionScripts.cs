@@ -30,11 +30,12 @@ public static class MissionScripts
     {
         ["Level5"] = Level5.Script,
         ["Level6"] = Level6.Script,
-        ["Level7"] = Level7.Script,
+        ["Level7"] = () => RoadRollingDemo.Script("Level7"),
         ["Level8"] = Level8.Script,
         ["Level9"] = Level9.Script,
         ["Level11"] = Level11.Script,
         ["Level12"] = Level12.Script,
+        ["Level13"] = Level13.Script,
     };
 
     public static DemoScript? For(string scene, ProgressStore store)

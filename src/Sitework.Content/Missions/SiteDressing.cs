@@ -195,6 +195,9 @@ public sealed class SiteDressing
         if (solid) _solids.Add((at with { Y = size.Y * 0.5f }, size, yaw));
     }
 
+    /// <summary>A solid volume for scenery a scene draws itself, so machines cannot drive through it.</summary>
+    public void AddSolid(Vector3 centre, Vector3 size, float yaw = 0f) => _solids.Add((centre, size, yaw));
+
     /// <summary>A ring of tall buildings far out: the town beyond the site.</summary>
     public void AddSkyline(float radius, int count, int seed)
     {

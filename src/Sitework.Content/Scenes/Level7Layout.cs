@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sitework.Content.Missions;
 
 namespace Sitework.Content.Scenes;
 
@@ -36,16 +37,17 @@ public static class Level7Layout
         new(70f, 0f, 60.3f), new(83f, 0f, 59.9f),
     ];
 
-    public static readonly Vector2 PatchSize = new(4.2f, 6f);
+    // The route hints: over each patch and on past the end of its leg, chevron boards at the
+    // start of each leg, and the final spot in front of the site compound on the east leg.
+    public static readonly RollingRoute Route = new(
+        [new(0.2f, 0f, -48f), .. NorthLegPatches, new(0f, 0f, 47f)],
+        [new(1.8f, 0f, 53.5f), new(6.5f, 0f, 58.6f), .. EastLegPatches, new(93f, 0f, 60f)],
+        new Vector3(-6.2f, 0f, -50f), 0f,
+        new Vector3(0f, 0f, CornerZ + 6.8f), 90f,
+        FinalSpot: new Vector3(108f, 0f, 60f), FinalSpotYaw: 90f);
 
-    // The route hints: over each patch and on past the end of its stretch.
-    public static readonly Vector3 NorthLegRunIn = new(0.2f, 0f, -48f);
-    public static readonly Vector3 NorthLegRunOut = new(0f, 0f, 47f);
-    public static readonly Vector3[] Corner = [new(1.8f, 0f, 53.5f), new(6.5f, 0f, 58.6f)];
-    public static readonly Vector3 EastLegRunOut = new(93f, 0f, 60f);
-
-    // The final spot in front of the site compound on the east leg.
-    public static readonly Vector3 FinalSpot = new(108f, 0f, 60f);
-    public const float FinalSpotYaw = 90f;
     public static readonly Vector3 Compound = new(110f, 0f, 75f);
+
+    /// <summary>The finished road, seen from beyond the compound.</summary>
+    public static readonly (Vector3 At, Vector3 LookAt) FinishedView = (new(121f, 5.5f, 56.5f), new(92f, 0f, 61.5f));
 }

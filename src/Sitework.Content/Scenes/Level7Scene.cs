@@ -24,10 +24,10 @@ public static class Level7Scene
             GroundSize = GroundSize,
         });
         int number = 1;
-        Level7TarPatches.Lay(scene, NorthLegPatches, 0f, Level7TarPatches.FirstStretchEnd, ref number);
-        Level7TarPatches.Lay(scene, EastLegPatches, 90f, Level7TarPatches.RoadEnd, ref number);
-        var hints = new Level7Hints(mission);
-        new Level7Roller(mission, hints);
+        LaidTarPatches.Lay(scene, NorthLegPatches, 0f, LaidTarPatches.FirstStretchEnd, ref number);
+        LaidTarPatches.Lay(scene, EastLegPatches, 90f, LaidTarPatches.RoadEnd, ref number);
+        var hints = new RollingHints(mission, Route);
+        new RoadRolling(mission, hints, RollerStart, 0f, FinishedView);
         Level7Site.Add(mission);
         mission.Site.Build();
     }

@@ -145,28 +145,18 @@ internal static class Level7Site
         site.AddBuilding(new Vector3(120f, 0f, 170f), new Vector3(20f, 22f, 14f), 0f, SitePaint.Kerb);
     }
 
+    private static readonly TrafficRing Ring = new TrafficRing(RingWest, RingEast, RingSouth, RingNorth);
+
     private static void AddTraffic(MissionScene mission)
     {
         float outer = 2.5f, inner = -2.5f;
-        Vector3[] anticlockwise = Ring(outer, clockwise: false);
-        Vector3[] clockwise = Ring(inner, clockwise: true);
+        Vector3[] anticlockwise = Ring.Corners(outer, clockwise: false);
+        Vector3[] clockwise = Ring.Corners(inner, clockwise: true);
         mission.AddTrafficCar("Traffic Car 1", anticlockwise, Colour.FromHex(0xC0392B), 9f, 0);
         mission.AddTrafficCar("Traffic Car 2", anticlockwise, Colour.FromHex(0x2E86C1), 9f, 2);
         mission.AddTrafficCar("Traffic Car 3", clockwise, Colour.FromHex(0xF4F6F7), 8f, 1);
         mission.AddTrafficCar("Traffic Car 4", clockwise, Colour.FromHex(0x27AE60), 8f, 3);
         mission.AddTrafficCar("Traffic Car 5", anticlockwise, Colour.FromHex(0xF1C40F), 8.5f, 3);
-    }
-
-    /// <summary>The corners of the ring, in driving order, <paramref name="offset"/> metres outside its centre line.</summary>
-    private static Vector3[] Ring(float offset, bool clockwise)
-    {
-        Vector3[] corners =
-        [
-            new(RingEast + offset, 0f, RingSouth - offset), new(RingEast + offset, 0f, RingNorth + offset),
-            new(RingWest - offset, 0f, RingNorth + offset), new(RingWest - offset, 0f, RingSouth - offset),
-        ];
-        if (clockwise) Array.Reverse(corners);
-        return corners;
     }
 
     private static Vector3 Forward(float yaw) => new(MathF.Sin(yaw * MathF.PI / 180f), 0f, MathF.Cos(yaw * MathF.PI / 180f));

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Sitework.Autoplay.Framework;
 using Sitework.Autoplay.Missions;
-using Sitework.Engine.Core;
-using Sitework.Engine.Rendering;
 
 namespace Sitework.Autoplay.Tests.Missions;
 
@@ -13,7 +11,6 @@ namespace Sitework.Autoplay.Tests.Missions;
 /// </summary>
 public class Level7DemoTests
 {
-    private const string PatchTag = "Road Tar Patch";
     private const int Patches = 13;
 
     [Theory]
@@ -23,32 +20,8 @@ public class Level7DemoTests
     [InlineData(5)]
     public void The_roller_rolls_every_patch_and_parks_to_the_completion_panel(int framesPerSecond)
     {
-        var data = Directory.CreateTempSubdirectory("sitework-demo-");
-        try
-        {
-            int rolled = 0, stillTar = 0, unlock = 0, unlocked = 0;
-            var prefs = new Dictionary<string, string> { ["already_level_unlocked"] = "6", ["unlockLevel"] = "6" };
-            var run = MissionRun.Play("Level7", data.FullName, prefs, frameSeconds: 1f / framesPerSecond, atEnd: game =>
-            {
-                var patches = new List<SceneObject>();
-                game.FindAllWithTag(PatchTag, patches);
-                foreach (var patch in patches)
-                {
-                    if (Drawn(patch.GetChild(0))) rolled++;
-                    if (Drawn(patch)) stillTar++;
-                }
-                unlock = game.Store.GetInt("unlockLevel", 0);
-                unlocked = game.Store.GetInt("already_level_unlocked", 0);
-            });
-
-            Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
-            Assert.Equal((Patches, 0), (rolled, stillTar));
-            Assert.Equal((7, 7), (unlock, unlocked));
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        RollingMissionRun.Play("Level7", framesPerSecond, markerBefore: 6, unlockBefore: 6)
+            .AssertCompletedWithEveryPatchRolled(Patches, unlock: 7, unlocked: 7);
     }
 
     [Fact]
@@ -61,13 +34,13 @@ public class Level7DemoTests
             [
                 .. Play.Close("objective", c => c.objective_dailoug),
                 Play.WaitForDriving(),
-                Play.Drive("back the roller round and drive south past the closure", Level7.RoadRoller, _ => new Vector3(0f, 0f, -100f)),
-                Play.Drive("drive on south, over the ring road and off the end of the ground", Level7.RoadRoller, _ => new Vector3(0f, 0f, -320f)),
+                Play.Drive("back the roller round and drive south past the closure", RoadRollingDemo.RoadRoller, _ => new Vector3(0f, 0f, -100f)),
+                Play.Drive("drive on south, over the ring road and off the end of the ground", RoadRollingDemo.RoadRoller, _ => new Vector3(0f, 0f, -320f)),
             ]);
             float rollerHeight = float.NaN;
 
             var run = MissionRun.Play("Level7", data.FullName, demo: new DemoPlayer(_ => offTheEdge),
-                atEnd: game => rollerHeight = game.FindWithTag(Level7.RoadRoller)!.Transform.Position.Y);
+                atEnd: game => rollerHeight = game.FindWithTag(RoadRollingDemo.RoadRoller)!.Transform.Position.Y);
 
             Assert.True(run.Demo.Result == DemoResult.Failed, run.Story);
             Assert.Contains("ad: LogScreen User Failed = Level7", run.Log);
@@ -78,6 +51,4 @@ public class Level7DemoTests
             data.Delete(recursive: true);
         }
     }
-
-    private static bool Drawn(SceneObject obj) => obj.GetComponent<MeshRenderer>() is { Enabled: true };
 }

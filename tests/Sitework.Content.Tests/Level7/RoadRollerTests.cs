@@ -11,7 +11,7 @@ namespace Sitework.Content.Tests.Level7;
 
 /// <summary>
 /// The road roller as the game code finds it (name, tag, the flattening volume as child 11,
-/// drums on physics wheels), a patch it drives over, and mission 7's road as the roller's task reads it.
+/// drums on physics wheels), a patch it drives over, and the roads of the rolling missions as the roller's task reads them.
 /// </summary>
 public class RoadRollerTests
 {
@@ -75,15 +75,20 @@ public class RoadRollerTests
         Assert.NotEqual(drumAtRest, roller.RearDrum.Transform.LocalRotation);
     }
 
-    [Fact]
-    public void Mission_7s_road_is_laid_with_tar_patches_whose_stretch_ends_move_the_hints_on()
+    [Theory]
+    [InlineData("Level7")]
+    [InlineData("Level13")]
+    public void A_rolling_missions_road_is_laid_with_tar_patches_whose_stretch_ends_move_the_hints_on(string mission)
     {
-        using var host = new HeadlessHost(GameBuild.CreateCatalogue(), Level7Scene.Name);
+        using var host = new HeadlessHost(GameBuild.CreateCatalogue(), mission);
         host.RunFrames(2);
         var patches = new List<SceneObject>();
         host.Runtime.FindAllWithTag(PatchTag, patches);
 
-        Assert.Equal(Level7Layout.NorthLegPatches.Length + Level7Layout.EastLegPatches.Length, patches.Count);
+        int laid = mission == Level7Scene.Name
+            ? Level7Layout.NorthLegPatches.Length + Level7Layout.EastLegPatches.Length
+            : Level13Layout.AvenuePatches.Length + Level13Layout.CrossStreetPatches.Length;
+        Assert.Equal(laid, patches.Count);
         foreach (var patch in patches)
         {
             Assert.True(Drawn(patch), $"{patch.Name} shows no tar at the start");

@@ -1,41 +1,39 @@
 using System.Numerics;
-using Sitework.Content.Missions;
 using Sitework.Content.Prefabs;
 using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
-using static Sitework.Content.Scenes.Level7Layout;
 
-namespace Sitework.Content.Scenes;
+namespace Sitework.Content.Missions;
 
 /// <summary>
-/// What shows the roller's driver the way: the route markers of each leg (the east leg's shown
-/// once the north leg is rolled), a chevron board at the start of each leg pointing along it,
-/// and the final spot in front of the site compound, shown once the last patch is rolled.
+/// What shows the roller's driver the way: the route markers of each stretch (the second's
+/// shown once the first is rolled), a chevron board at the start of each stretch pointing
+/// along it, and the final spot, shown once the last patch is rolled.
 /// </summary>
-internal sealed class Level7Hints
+public sealed class RollingHints
 {
-    public const string NorthRouteName = "Route Along North Leg";
-    public const string EastRouteName = "Route Along East Leg";
-    public const string NorthBoardName = "Direction Board North Leg";
-    public const string EastBoardName = "Direction Board East Leg";
+    public const string FirstRouteName = "Route Along First Stretch";
+    public const string SecondRouteName = "Route Along Second Stretch";
+    public const string FirstBoardName = "Direction Board First Stretch";
+    public const string SecondBoardName = "Direction Board Second Stretch";
     public const string FinalParkingName = "Final Parking";
     public const string FinalSpotName = "Parking Spot Final";
 
-    public Level7Hints(MissionScene mission)
+    public RollingHints(MissionScene mission, RollingRoute route)
     {
-        NorthRoute = mission.AddRouteMarkers(NorthRouteName, [NorthLegRunIn, .. NorthLegPatches, NorthLegRunOut]);
-        EastRoute = mission.AddRouteMarkers(EastRouteName, [.. Corner, .. EastLegPatches, EastLegRunOut], active: false);
-        NorthBoard = AddBoard(mission.Scene, NorthBoardName, new Vector3(-6.2f, 0f, -50f), 0f);
-        EastBoard = AddBoard(mission.Scene, EastBoardName, new Vector3(0f, 0f, CornerZ + 6.8f), 90f);
+        FirstRoute = mission.AddRouteMarkers(FirstRouteName, route.FirstStretch);
+        SecondRoute = mission.AddRouteMarkers(SecondRouteName, route.SecondStretch, active: false);
+        FirstBoard = AddBoard(mission.Scene, FirstBoardName, route.FirstBoard, route.FirstBoardPoints);
+        SecondBoard = AddBoard(mission.Scene, SecondBoardName, route.SecondBoard, route.SecondBoardPoints);
         FinalParking = mission.Scene.Create(FinalParkingName);
-        FinalSpot = mission.AddParkingSpot(FinalSpotName, Level7Layout.FinalSpot, FinalSpotYaw, new Vector2(4.2f, 8f), FinalParking);
+        FinalSpot = mission.AddParkingSpot(FinalSpotName, route.FinalSpot, route.FinalSpotYaw, new Vector2(4.2f, 8f), FinalParking);
         FinalParking.SetActive(false);
     }
 
-    public SceneObject NorthRoute { get; }
-    public SceneObject EastRoute { get; }
-    public SceneObject NorthBoard { get; }
-    public SceneObject EastBoard { get; }
+    public SceneObject FirstRoute { get; }
+    public SceneObject SecondRoute { get; }
+    public SceneObject FirstBoard { get; }
+    public SceneObject SecondBoard { get; }
     public SceneObject FinalParking { get; }
     public ParkingSpot FinalSpot { get; }
 

@@ -5,16 +5,16 @@ using Sitework.Autoplay.Skills;
 namespace Sitework.Autoplay.Missions;
 
 /// <summary>
-/// Mission 7: the road roller follows the route markers over every tar patch of the north leg
-/// and on past its last patch, then, once the east leg's markers show, round the corner over
-/// the east leg's patches, and parks on the final spot that the last patch brings up.
+/// The rolling missions: the road roller follows the route markers over every tar patch of the
+/// first stretch and on past its last patch, then, once the second stretch's markers show,
+/// round the bend over its patches, and parks on the final spot that the last patch brings up.
 /// </summary>
-internal static class Level7
+internal static class RoadRollingDemo
 {
     public const string RoadRoller = "Road Roller";
-    private const string NorthLegEnd = "Road Tar Patch 1st Final";
+    private const string FirstStretchEnd = "Road Tar Patch 1st Final";
     private const string RoadEnd = "Road Tar Patch final";
-    private const string EastRoute = "Route Along East Leg";
+    private const string SecondRoute = "Route Along Second Stretch";
 
     /// <summary>How far past a stretch's last patch to drive, so the whole roller has rolled off it.</summary>
     private const float PastTheEnd = 8f;
@@ -22,16 +22,16 @@ internal static class Level7
     /// <summary>How close to a marker over a patch the roller passes: well within half the patch's width.</summary>
     private const float OverThePatch = 1.2f;
 
-    public static DemoScript Script() => new("Level7", Steps());
+    public static DemoScript Script(string scene) => new(scene, Steps());
 
     private static IEnumerable<DemoStep> Steps()
     {
         foreach (var step in Play.Close("objective", c => c.objective_dailoug)) yield return step;
         yield return Play.WaitForDriving();
-        yield return Roll("roll the tar patches of the north leg", NorthLegEnd);
-        yield return new WaitUntil("wait for the route along the east leg", e => Eyes.Shows(e.Find(EastRoute)));
-        yield return Roll("roll the tar patches round the corner and along the east leg", RoadEnd);
-        yield return new Park(Play.Drive("drive the roller to the final spot at the site compound", RoadRoller, "Parking Spot Final"));
+        yield return Roll("roll the tar patches of the first stretch", FirstStretchEnd);
+        yield return new WaitUntil("wait for the route along the second stretch", e => Eyes.Shows(e.Find(SecondRoute)));
+        yield return Roll("roll the tar patches round the bend and along the second stretch", RoadEnd);
+        yield return new Park(Play.Drive("drive the roller to the final spot", RoadRoller, "Parking Spot Final"));
         yield return Play.WaitForCompletion(20f);
     }
 

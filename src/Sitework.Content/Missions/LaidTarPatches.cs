@@ -1,19 +1,18 @@
 using System.Numerics;
-using Sitework.Content.Missions;
 using Sitework.Content.Prefabs;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 using Sitework.Engine.Rendering;
 
-namespace Sitework.Content.Scenes;
+namespace Sitework.Content.Missions;
 
 /// <summary>
-/// The tar patches of the road under repair, as the roller's task expects them: each tagged
+/// The tar patches of a road under repair, as the roller's task expects them: each tagged
 /// "Road Tar Patch" with a trigger volume over its area, drawing its fresh, lumpy tar (laid
-/// already in this mission), and, as its first child, the rolled surface, not drawn until the
+/// already in the rolling missions), and, as its first child, the rolled surface, not drawn until the
 /// roller has passed: flat, smooth new asphalt, darker than the old road round it.
 /// </summary>
-internal static class Level7TarPatches
+public static class LaidTarPatches
 {
     public const string Tag = "Road Tar Patch";
     public const string PatchName = "Road Tar Patch";
@@ -21,11 +20,14 @@ internal static class Level7TarPatches
     public const string RoadEnd = "Road Tar Patch final";
     private const float VolumeHeight = 0.5f;
 
+    /// <summary>One patch: a lane and a half wide, so the roller's drums fit on it with room to spare.</summary>
+    public static readonly Vector2 Size = new(4.2f, 6f);
+
     /// <summary>Lays the patches of one leg, turned to <paramref name="yaw"/>; the last one gets <paramref name="lastName"/>.</summary>
     public static List<SceneObject> Lay(Scene scene, IReadOnlyList<Vector3> centres, float yaw, string lastName, ref int number)
     {
         var patches = new List<SceneObject>(centres.Count);
-        var size = Level7Layout.PatchSize;
+        var size = Size;
         for (int i = 0; i < centres.Count; i++)
         {
             string name = i == centres.Count - 1 ? lastName : $"{PatchName} ({number})";
@@ -53,7 +55,7 @@ internal static class Level7TarPatches
 
     private static Mesh BuildRolled()
     {
-        var size = Level7Layout.PatchSize;
+        var size = Size;
         float w = size.X + 0.2f, l = size.Y + 0.2f;
         var lane = Colour.FromHex(0x202226);
         var otherLane = Colour.FromHex(0x26282C);
