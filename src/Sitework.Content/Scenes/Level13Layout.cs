@@ -44,7 +44,7 @@ public static class Level13Layout
     ];
 
     // Over each patch and on past the end of its street, a chevron board at the start of each,
-    // and the final spot in front of the emergency post near the west closure.
+    // and the final spot beside the ambulance near the west closure.
     public static readonly RollingRoute Route = new(
         [new(0.2f, 0f, -52f), .. AvenuePatches, new(0f, 0f, 17f)],
         [new(-1.8f, 0f, CrossZ - 6.5f), new(-6.5f, 0f, CrossZ - 1.4f), .. CrossStreetPatches, new(-78f, 0f, CrossZ)],
@@ -53,5 +53,5 @@ public static class Level13Layout
         FinalSpot: new Vector3(-92f, 0f, CrossZ), FinalSpotYaw: -90f);
 
     /// <summary>The rolled cross street, seen from over its last patches, the roller parked beyond.</summary>
-    public static readonly (Vector3 At, Vector3 LookAt) FinishedView = (new(-46f, 9.5f, 28.5f), new(-92f, 0f, 28f));
+    public static readonly (Vector3 At, Vector3 LookAt) FinishedView = (new(-40f, 17f, 29f), new(-90f, 0f, 28f));
 }
