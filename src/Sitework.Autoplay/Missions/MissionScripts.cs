@@ -35,7 +35,7 @@ public static class MissionScripts
         ["Level9"] = Level9.Script,
         ["Level11"] = Level11.Script,
         ["Level12"] = Level12.Script,
-        ["Level13"] = Level13.Script,
+        ["Level13"] = () => RoadRollingDemo.Script("Level13"),
     };
 
     public static DemoScript? For(string scene, ProgressStore store)
