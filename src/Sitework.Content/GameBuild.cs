@@ -40,6 +40,7 @@ public static class GameBuild
                 11 => Level11Scene.Build,
                 12 => Level12Scene.Build,
                 13 => Level13Scene.Build,
+                14 => Level14Scene.Build,
                 _ => MissionPlaceholderScene.For(mission),
             });
         return catalogue

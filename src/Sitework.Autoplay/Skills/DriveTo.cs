@@ -48,6 +48,9 @@ public sealed class DriveTo : DemoStep
     /// <summary>Stop where the machine is once this shows, and the drive is done.</summary>
     public Func<Eyes, bool>? StopWhen { get; init; }
 
+    /// <summary>Top speed all the way, for work done on the way that a weave would spoil, such as painting a line.</summary>
+    public float TopSpeed { get; init; } = float.PositiveInfinity;
+
     /// <summary>Top speed over the last metres to the goal, for a stop that must be exact.</summary>
     public float ApproachSpeed { get; init; } = float.PositiveInfinity;
 
@@ -69,7 +72,7 @@ public sealed class DriveTo : DemoStep
     {
         var vehicle = Eyes.Vehicle(_machine(demo.Eyes));
         if (vehicle is null || _goal(demo.Eyes) is not { } goal) return false;
-        float cruise = vehicle.TopSpeed * CruiseShareOfTopSpeed;
+        float cruise = MathF.Min(vehicle.TopSpeed * CruiseShareOfTopSpeed, TopSpeed);
         _stopping |= StopWhen?.Invoke(demo.Eyes) == true;
         if (_stopping) return _driver.Stop(demo, vehicle);
         while (_next < _route.Count && Behind(vehicle, _route[_next])) _next++;

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Sitework.Content.Missions;
-using Sitework.Engine.Animation;
 using Sitework.Engine.Core;
-using Sitework.Engine.Rendering;
 
 namespace Sitework.Content.Scenes;
 
@@ -23,11 +21,5 @@ internal static class Level8ClosingShot
         new(Seconds, new Vector3(-12f, 24f, 142f), new Vector3(0f, 0f, 30f)),
     ];
 
-    public static SceneObject Add(MissionScene mission)
-    {
-        var camera = mission.AddCamera(Name, Flight[0].Position, Flight[0].Aim, fieldOfView: 60f);
-        camera.GetComponent<Camera>()!.Depth = 5f;
-        camera.AddComponent<Animator>().AddState("Flight", CameraFlight.Clip("Finished road flight", Flight));
-        return camera;
-    }
+    public static SceneObject Add(MissionScene mission) => ClosingShot.Add(mission, Name, Flight);
 }

@@ -20,7 +20,7 @@ public static class Level8Layout
 
     /// <summary>A dash of the centre line: this many markers of <see cref="MarkerLength"/>, then a gap.</summary>
     public const int MarkersPerTile = 3, TilesPerStretch = 7, Stretches = 3;
-    public const float MarkerLength = 1f, TilePitch = 6f;
+    public const float MarkerLength = Missions.RoadLineMarks.MarkerLength, TilePitch = 6f;
     public static readonly float[] StretchStarts = [-45f, 6f, 57f];
 
     /// <summary>A "Part" volume this far past the last dash of each stretch switches the spray off.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using Sitework.Content.Missions;
 using Sitework.Content.Prefabs;
 using Sitework.Engine.Core;
-using Sitework.Game.Tasks.Earthworks;
 using static Sitework.Content.Scenes.Level8Layout;
 
 namespace Sitework.Content.Scenes;
@@ -16,7 +15,7 @@ namespace Sitework.Content.Scenes;
 internal sealed class Level8Painter
 {
     public const string FinalSpotName = "Parking Spot Final";
-    public const string PanelName = "Road Painter Controls";
+    public const string PanelName = PainterMission.PanelName;
     public const string RouteToLineName = "Route To Line";
     public const string LineGuideName = "Line Guide";
 
@@ -33,24 +32,10 @@ internal sealed class Level8Painter
         detector.hint1 = mission.AddRouteMarkers(RouteToLineName, [new Vector3(0f, 0f, -58f)]);
         detector.hint2 = mission.AddRouteMarkers(LineGuideName, [Marker(1, 0, 0), Marker(2, 0, 0)]);
 
-        var controls = mission.Hud.Controls;
-        Panel = controls.AddPanel(PanelName, visible: true);
-        controls.AddDriving(Panel, Painter.Driving);
-
-        mission.Hub.using_RoadPainter = true;
-        mission.Switcher.roadPainterMovementControls = Panel;
-        mission.SetCameraSlots(Painter.GunCamera, Painter.HighCamera);
+        Panel = PainterMission.AddControls(mission, Painter);
         Level8CameraHint.Add(mission.Hud);
         Level8RoadLine.AddTutorial(scene, mission.Hud.Gp2);
-
-        var parking = Painter.Object.AddComponent<Parking_Truck>();
-        parking.levelNumber_8 = true;
-        parking.green = SitePaint.SpotParked;
-        parking.red = SitePaint.SpotWaiting;
-        parking.levelCompleteCamera = Level8ClosingShot.Add(mission);
-        parking.csh = mission.Switcher;
-        parking.gsh = mission.Controller;
-        parking.vcs = mission.Hub;
+        PainterMission.AddParking(mission, Painter, Level8ClosingShot.Add(mission)).levelNumber_8 = true;
     }
 
     public RoadPainter Painter { get; }

@@ -12,14 +12,13 @@ namespace Sitework.Content.Scenes;
 public static class Level8Scene
 {
     public const string Name = "Level8";
-    public const string PaintSound = "Applying Paint Sound";
 
     public static void Build(Scene scene)
     {
         var mission = MissionScene.Create(scene, new MissionSetup(8) { DisplayObjectiveDialogue = true, GroundSize = Level8Layout.GroundSize });
         Level8RoadLine.Add(scene);
         _ = new Level8Painter(mission);
-        MissionSounds.Add(scene, PaintSound, "paint_spray", volume: 0.8f);
+        RoadLineMarks.AddPaintSound(scene);
         Level8Site.Add(mission);
         mission.Site.Build();
     }

@@ -1,6 +1,7 @@
 using Sitework.Content.Missions;
 using Sitework.Content.Prefabs;
 using Sitework.Content.Scenes;
+using Sitework.Content.Tests.Missions;
 using Sitework.Content.Tests.Scenes;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
@@ -60,19 +61,7 @@ public class RoadPainterTests
         game.Runtime.FindAllWithTag("Paint_Yellow", tiles);
 
         Assert.Equal(21, tiles.Count);
-        foreach (var tile in tiles)
-        {
-            Assert.NotNull(tile.GetComponent<IsRoadPaintingHintPainted>());
-            Assert.Equal(Level8Layout.MarkersPerTile, tile.ChildCount);
-            foreach (var mark in tile.Children)
-            {
-                Assert.Contains("Road Painter Hint", mark.Name);
-                Assert.True(mark.GetComponent<MeshRenderer>()!.Enabled, mark.Name);
-                Assert.True(mark.GetComponent<BoxCollider>()!.IsTrigger, mark.Name);
-                Assert.False(mark.GetChild(0).ActiveSelf, mark.Name);
-                Assert.False(mark.GetChild(1).ActiveSelf, mark.Name);
-            }
-        }
+        foreach (var tile in tiles) UnpaintedDash.AssertReady(tile, Level8Layout.MarkersPerTile);
         for (int stretch = 1; stretch <= Level8Layout.Stretches; stretch++)
             Assert.True(game.Runtime.Find($"Part {stretch}")?.GetComponent<BoxCollider>() is { IsTrigger: true }, $"Part {stretch}");
     }
