@@ -43,7 +43,8 @@ internal static class Level14Emergency
         foreach (var wheel in CarShapes.WheelPositions)
             car.Part("Police Car Wheel", CarShapes.Wheel, VehiclesPaint.Tyre, wheel);
         CarShapes.AddBody(car, VehiclesPaint.CarBody(Colour.FromHex(0x1F3E8C)));
-        AddLightBar(car, new Vector3(0f, CarShapes.BodySize.Y + 0.1f, -0.2f), 1.2f);
+        // On the cabin roof, which stands above the body box.
+        AddLightBar(car, new Vector3(0f, CarShapes.BodySize.Y + 0.3f, -0.2f), 1.2f);
     }
 
     /// <summary>A box-bodied rescue truck (cab, body, wheels, a stripe along each side) in the static batch, with its light bar on the cab.</summary>

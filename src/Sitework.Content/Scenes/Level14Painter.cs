@@ -21,7 +21,7 @@ internal sealed class Level14Painter
     private static readonly CameraFlight.Pose[] ClosingFlight =
     [
         new(0f, new Vector3(-8f, 3f, -86f), new Vector3(-3.5f, 1f, -72f)),
-        new(2f, new Vector3(0f, 20f, -104f), new Vector3(0f, 0f, -20f)),
+        new(2f, new Vector3(1.5f, 12f, -98f), new Vector3(0f, 0f, -12f)),
     ];
 
     public Level14Painter(MissionScene mission)
