@@ -36,6 +36,7 @@ public static class MissionScripts
         ["Level11"] = Level11.Script,
         ["Level12"] = Level12.Script,
         ["Level13"] = () => RoadRollingDemo.Script("Level13"),
+        ["Level14"] = Level14.Script,
     };
 
     public static DemoScript? For(string scene, ProgressStore store)
