@@ -41,6 +41,7 @@ public static class GameBuild
                 12 => Level12Scene.Build,
                 13 => Level13Scene.Build,
                 14 => Level14Scene.Build,
+                15 => Level15Scene.Build,
                 _ => MissionPlaceholderScene.For(mission),
             });
         return catalogue

@@ -37,6 +37,7 @@ public static class MissionScripts
         ["Level12"] = Level12.Script,
         ["Level13"] = () => RoadRollingDemo.Script("Level13"),
         ["Level14"] = Level14.Script,
+        ["Level15"] = Level15.Script,
     };
 
     public static DemoScript? For(string scene, ProgressStore store)

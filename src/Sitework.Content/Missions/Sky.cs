@@ -8,13 +8,14 @@ namespace Sitework.Content.Missions;
 public static class Sky
 {
     public const string SunName = "Directional Light";
+    public const string AtmosphereName = "Atmosphere";
 
     public static SceneObject Add(Scene scene)
     {
         var sun = scene.Create(SunName);
         sun.Transform.LocalEulerAngles = new Vector3(48f, -38f, 0f);
         sun.AddComponent<DirectionalLight>().Intensity = 1f;
-        var air = scene.Create("Atmosphere").AddComponent<Atmosphere>().Settings;
+        var air = scene.Create(AtmosphereName).AddComponent<Atmosphere>().Settings;
         air.Ambient = Colour.FromHex(0x737C8F);
         air.FogStart = 90f;
         air.FogEnd = 420f;
@@ -22,5 +23,19 @@ public static class Sky
         air.SkyHorizon = Colour.FromHex(0xCFDCE8);
         air.SkyZenith = Colour.FromHex(0x3F7EC8);
         return sun;
+    }
+
+    /// <summary>The sun and the air <see cref="Add"/> put into <paramref name="scene"/>, for a mission that changes the weather.</summary>
+    public static (DirectionalLight Sun, AtmosphereSettings Air) Of(Scene scene)
+    {
+        DirectionalLight? sun = null;
+        AtmosphereSettings? air = null;
+        foreach (var root in scene.Roots)
+        {
+            if (root.Name == SunName) sun = root.GetComponent<DirectionalLight>();
+            else if (root.Name == AtmosphereName) air = root.GetComponent<Atmosphere>()?.Settings;
+        }
+        if (sun is null || air is null) throw new InvalidOperationException("the scene has no sky");
+        return (sun, air);
     }
 }

@@ -1,11 +1,8 @@
 using System.Numerics;
 using Sitework.Content.Missions;
 using Sitework.Content.Prefabs;
-using Sitework.Content.Ui;
 using Sitework.Engine.Core;
-using Sitework.Engine.Rendering;
 using Sitework.Game.Tasks.Earthworks;
-using Sitework.Game.Vehicles.KeyboardControls;
 using static Sitework.Content.Scenes.Level1Layout;
 
 namespace Sitework.Content.Scenes;
@@ -19,11 +16,11 @@ namespace Sitework.Content.Scenes;
 public sealed class Level1Machines
 {
     public const string SandPileName = "Sand Pile";
-    public const string SandHeapName = "Sand Heap";
+    public const string SandHeapName = SandTruckLoading.SandHeapName;
     public const string LoadingGroupName = "Loading Spot Group";
     public const string TippingGroupName = "Tipping Spot Group";
-    public const string TipperButtonName = "Tipper Button";
-    public const string DumperPanelName = "Dumper Controls";
+    public const string TipperButtonName = SandTruckLoading.TipperButtonName;
+    public const string DumperPanelName = SandTruckLoading.DumperPanelName;
     public const string ExcavatorPanelsName = ExcavatorDigging.PanelsName;
     public const string ExcavatorDrivePanelName = ExcavatorDigging.DrivePanelName;
     public const string ExcavatorDigPanelName = ExcavatorDigging.DigPanelName;
@@ -40,10 +37,8 @@ public sealed class Level1Machines
         Excavator.Body.IsKinematic = true;
         Excavator.Driving.Enabled = false;
 
-        Pile = ExcavatorDigging.AddPile(mission, null, SandPileName, SandPile, PileShape, SitePaint.Sand, Excavator);
-        Heap = scene.Create(SandHeapName);
-        Heap.AddComponent<MeshRenderer>().Show(DumpTruckShapes.GroundHeap, SitePaint.Sand);
-        Heap.SetActive(false);
+        Pile = ExcavatorDigging.AddPile(mission, null, SandPileName, SandPile, SandTruckLoading.PileShape, SitePaint.Sand, Excavator);
+        Heap = SandTruckLoading.AddHeap(scene);
 
         LoadingGroup = scene.Create(LoadingGroupName);
         LoadingSpot = mission.AddParkingSpot("Parking Spot", Level1Layout.LoadingSpot, 0f, new Vector2(4.2f, 9.6f), LoadingGroup);
@@ -79,21 +74,9 @@ public sealed class Level1Machines
     public SceneObject ExcavatorDigPanel { get; private set; } = null!;
     public SceneObject TipperButton { get; private set; } = null!;
 
-    private static readonly Mesh PileShape = new MeshBuilder()
-        .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0f, 0.1f, 0f), new Vector3(1.3f, 1.4f, 1.2f)))
-        .Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(0.25f, 0.25f, 0.2f), new Vector3(0.8f, 1.1f, 0.8f)))
-        .Build("Sand Pile");
-
     private void AddPanels(MissionScene mission)
     {
-        var controls = mission.Hud.Controls;
-        DumperPanel = controls.AddPanel(DumperPanelName, visible: true);
-        controls.AddDriving(DumperPanel, Truck.Driving);
-        var tipper = controls.AddPictureButton(DumperPanel, TipperButtonName, HudIcons.TipperButtonDown, mission.Hub.dumperTruck_Controller,
-            DesktopControl.Work, UiLayout.BottomRight, new Vector2(-60f, 500f), 190f);
-        tipper.Interactable = false;
-        TipperButton = tipper.SceneObject;
-
+        (DumperPanel, TipperButton) = SandTruckLoading.AddDumperPanel(mission, Truck, visible: true);
         (ExcavatorPanels, ExcavatorDrivePanel, ExcavatorDigPanel) = ExcavatorDigging.AddPanels(mission, Excavator, driving: false);
     }
 
@@ -101,23 +84,10 @@ public sealed class Level1Machines
     {
         var hub = mission.Hub;
         hub.using_dumper_truck = true;
-        hub.dumperTruck_WithAnimatorController = Truck.Object;
-        hub.dumper_Camera = Truck.TipperCamera;
-        hub.dust_particle_emitter = Truck.Dust;
-        hub.sand_in_dumper = Truck.SandLoad;
-        hub.sand_on_place = Heap;
-        hub.sandFloor_SpawnArea = Truck.HeapSpot;
-        hub.tarParticles = Truck.TarStream;
-        hub.dumperButton = TipperButton;
-        hub.dumper_down = HudIcons.TipperButtonDown;
-        hub.dumper_up = HudIcons.TipperButtonUp;
-        hub.levelComplete_DumpTruck = true;
-        hub.levelCompleteCamera = PartTwoEndCamera;
+        SandTruckLoading.WireTipper(mission, Truck, TipperButton, Heap, PartTwoEndCamera);
         ExcavatorDigging.Wire(mission, Excavator, ExcavatorDrivePanel, ExcavatorDigPanel, ArmStep, BucketStep);
 
         var switcher = mission.Switcher;
-        switcher.dumperMovementControls = DumperPanel;
-
         var controller = mission.Controller;
         controller.truck = Truck.Object;
         controller.mudOnTruck = Truck.SandLoad;
@@ -143,12 +113,6 @@ public sealed class Level1Machines
         Parking.vcs = hub;
         Parking.tds = Truck.TipperDetector;
 
-        var loading = Excavator.Loading;
-        loading.inDumpTruck = true;
-        loading.sandDumped_Tipper = Truck.SandLoad;
-        loading.sands_InDumpTruck.AddRange(Truck.PartialLoads);
-        loading.levelCompleteCamera = PartOneEndCamera;
-        loading.pt = Parking;
-        loading.gsh = controller;
+        SandTruckLoading.WireLoading(mission, Excavator, Truck, Parking, PartOneEndCamera);
     }
 }
