@@ -84,7 +84,9 @@ internal sealed class Level15Machines
         truckParking.parkingSpot3 = TippingSpot.Object;
         truckParking.arrowComing = routes.ToExcavator;
         truckParking.arrowLeaving = routes.ToTipping;
-        SandTruckLoading.WireLoading(mission, Excavator, Truck, truckParking, EndCamera);
+        var clearing = Pile.AddComponent<Level15SandClearing>();
+        clearing.Loading = SandTruckLoading.WireLoading(mission, Excavator, Truck, truckParking, EndCamera);
+        clearing.FullScale = Pile.Transform.LocalScale;
     }
 
     /// <summary>A parking task of this mission on <paramref name="machine"/>.</summary>

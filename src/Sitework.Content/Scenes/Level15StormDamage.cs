@@ -48,7 +48,7 @@ internal static class Level15StormDamage
         [
             (new(-6.2f, 0f, 21f), new(3.2f, 1.2f, 4f)), (new(-7f, 0f, 33f), new(2.6f, 1f, 5f)), (new(7.6f, 0f, 62f), new(2.8f, 1.1f, 4.4f)),
             (new(-6.6f, 0f, 58f), new(3.4f, 1.4f, 4.8f)), (new(-7.4f, 0f, -4f), new(2.2f, 0.8f, 3.6f)), (new(8.2f, 0f, -38f), new(2.4f, 0.9f, 3.8f)),
-            (new(0f, 0f, 72f), new(4.4f, 1.6f, 3.4f)), (new(-3.2f, 0f, 20.4f), new(3.4f, 1.3f, 2.8f)),
+            (new(0f, 0f, 72f), new(4.4f, 1.6f, 3.4f)),
         ];
         foreach (var (at, size) in drifts)
             batch.Add(shape, SitePaint.Sand, at, size, new Vector3(0f, random.Next(0, 360), 0f));
