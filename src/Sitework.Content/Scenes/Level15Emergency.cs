@@ -24,7 +24,7 @@ internal static class Level15Emergency
         var police = AddCar(scene, "Police Car", new Vector3(-3.4f, 0.05f, 89f), 104f, PoliceWhite, Vector3.One);
         AddPart(police, "Police Car Stripe", new Vector3(0f, 0.78f, 0f), new Vector3(1.84f, 0.16f, 3.6f), Stripe);
         AddCar(scene, "Ambulance", new Vector3(4.2f, 0.05f, 90f), 250f, AmbulanceYellow, new Vector3(1.2f, 1.45f, 1.3f));
-        AddCar(scene, "Fire Engine", new Vector3(44f, 0.05f, 44f), 0f, FireRed, new Vector3(1.35f, 1.7f, 2f));
+        AddCar(scene, "Fire Engine", new Vector3(44f, 0.05f, 44f), 0f, FireRed, new Vector3(1.25f, 1.6f, 1.4f));
     }
 
     /// <summary>A parked car body stretched by <paramref name="size"/> with a flashing light bar on its roof.</summary>
