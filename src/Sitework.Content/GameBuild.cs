@@ -37,6 +37,7 @@ public static class GameBuild
                 7 => Level7Scene.Build,
                 8 => Level8Scene.Build,
                 9 => Level9Scene.Build,
+                10 => Level10Scene.Build,
                 11 => Level11Scene.Build,
                 12 => Level12Scene.Build,
                 13 => Level13Scene.Build,

@@ -33,6 +33,7 @@ public static class MissionScripts
         ["Level7"] = () => RoadRollingDemo.Script("Level7"),
         ["Level8"] = Level8.Script,
         ["Level9"] = Level9.Script,
+        ["Level10"] = Level10.Script,
         ["Level11"] = Level11.Script,
         ["Level12"] = Level12.Script,
         ["Level13"] = () => RoadRollingDemo.Script("Level13"),
