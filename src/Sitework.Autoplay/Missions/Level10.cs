@@ -3,6 +3,7 @@ using Sitework.Autoplay.Framework;
 using Sitework.Autoplay.Skills;
 using Sitework.Content.Missions;
 using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Vehicles.KeyboardControls;
 
@@ -31,8 +32,12 @@ internal static class Level10
     /// <summary>Close enough to each marker over a patch that the work goes over its middle.</summary>
     private const float OverThePatch = 1.2f;
 
+    private const string PainterRoute = "Route To The Centre Line";
     private const string RearView = "Tar Rear View Camera";
     private const string GoalMarkerSuffix = " Goal Marker";
+    /// <summary>Close enough to each chalk mark that the gun goes right over it.</summary>
+    private const float OverTheMark = 1.5f;
+
     private const double TarFlowsAfter = 2.2;
     private const int TouchUps = 2;
 
@@ -60,6 +65,10 @@ internal static class Level10
 
         foreach (var step in Play.Close("objective to paint the line", c => c.secDialoug)) yield return step;
         yield return Play.WaitForDriving();
+        yield return new DriveTo("follow the markers out of the compound onto the line", e => e.FindWithTag(RoadPainter), OnTheLine)
+        {
+            FollowMarkers = true,
+        };
         yield return PaintLine("paint the centre line, mark after mark", marks);
         for (int i = 1; i <= TouchUps; i++)
             yield return new IfShown(e => e.Find(PainterSpot) is null, PaintLine($"go back over the marks still unpainted ({i})", marks));
@@ -86,7 +95,14 @@ internal static class Level10
             Via = (e, points) => e.PaintMarks(points),
             StopWhen = e => e.Find(PainterSpot) is not null,
             StopWithin = 0.6f,
+            PassMarkersWithin = OverTheMark,
         };
+
+    /// <summary>Under the last of the painter's route markers, where it stands lined up behind the first mark.</summary>
+    private static Vector3? OnTheLine(Eyes eyes) =>
+        eyes.Find(PainterRoute)?.Children.LastOrDefault(c => c.GetComponent<BoxCollider>() is not null) is { } marker
+            ? marker.Transform.Position with { Y = 0f }
+            : null;
 
     /// <summary>On the way to the first marker over a patch, short of it: the route's markers show where the track begins.</summary>
     private static Vector3? BeforeTheFirstPatch(Eyes eyes)

@@ -49,7 +49,7 @@ public static class Level10Layout
     public static readonly Vector3[] RollerRoute = [new(-5f, 0f, -64f), new(0f, 0f, -58f), .. Patches()];
     public static readonly Vector3[] TruckToLayBy = [new(0f, 0f, 52f), new(6f, 0f, 58f)];
     public static readonly Vector3[] RollerToLayBy = [new(0f, 0f, 52f), new(-5f, 0f, 58f)];
-    public static readonly Vector3[] PainterToLine = [new(-5f, 0f, -64f), new(0f, 0f, -58f)];
+    public static readonly Vector3[] PainterToLine = [new(-6f, 0f, -66f), new(-1f, 0f, -62f), new(0f, 0f, -57f)];
 
     /// <summary>The old road with the traffic between the towns, east of the track.</summary>
     public const float BypassX = 48f;

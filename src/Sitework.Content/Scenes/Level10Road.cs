@@ -29,6 +29,7 @@ internal sealed class Level10Road
     // Tall enough to reach the painter's volume over its gun.
     private const float MarkVolumeHeight = 2.6f;
     private const float AsphaltTop = 0.1f;
+    private const float MarkCatchWidth = 2.6f;
 
     private static readonly Material NewAsphalt = new("new asphalt", Colour.FromHex(0x232529));
     private static readonly Material Chalk = new("chalk mark", Colour.FromHex(0xE8E4D6));
@@ -131,8 +132,9 @@ internal sealed class Level10Road
         var mark = dash.CreateChild(name);
         mark.Transform.Position = at;
         mark.AddComponent<MeshRenderer>().Show(MarkMesh, Chalk);
-        // Short along the road, so the paint appears as the nozzle passes over the mark's middle.
-        Trigger(mark, new Vector3(1.3f, MarkVolumeHeight, 0.3f));
+        // Short along the road, so the paint appears as the nozzle passes over the mark's middle;
+        // wide enough across that a gun swinging a little either side of the line still catches it.
+        Trigger(mark, new Vector3(MarkCatchWidth, MarkVolumeHeight, 0.3f));
         // Child 0 the yellow line, child 1 the white one; the painter shows the one of its colour.
         foreach (var (colour, paint) in Paints) mark.Part($"{name} {colour}", PaintMesh, paint).SetActive(false);
     }

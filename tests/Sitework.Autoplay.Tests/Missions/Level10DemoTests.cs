@@ -1,5 +1,6 @@
 using Sitework.Autoplay.Framework;
 using Sitework.Engine.Core;
+using Sitework.Engine.Rendering;
 using Sitework.Game.Mission;
 using Sitework.Game.Tasks.Earthworks;
 
@@ -12,7 +13,7 @@ namespace Sitework.Autoplay.Tests.Missions;
 /// </summary>
 public class Level10DemoTests
 {
-    private const int Dashes = 10;
+    private const int Patches = 10, Dashes = 10;
 
     [Theory]
     [InlineData(60)]
@@ -22,7 +23,7 @@ public class Level10DemoTests
         var data = Directory.CreateTempSubdirectory("sitework-demo-");
         try
         {
-            int painted = 0, unlock = 0;
+            int painted = 0, rolled = 0, unlock = 0;
             bool rollerStage = false, painterStage = false;
             string world3 = "";
             var prefs = new Dictionary<string, string> { ["already_level_unlocked"] = "9", ["unlockLevel"] = "9" };
@@ -31,6 +32,9 @@ public class Level10DemoTests
                 var dashes = new List<SceneObject>();
                 game.FindAllWithTag("Paint_Yellow", dashes);
                 painted = dashes.Count(d => d.GetComponent<IsRoadPaintingHintPainted>()!.isHintCompleted);
+                // The patches are hidden once the painter has the road; what the roller left stays on them.
+                var patches = game.FindWithTag("Road Painter")!.GetComponent<Parking_Truck>()!.roadPatches!;
+                rolled = patches.Children.Count(p => p.GetChild(0).GetComponent<MeshRenderer>()!.Enabled);
                 var controller = game.Find("Gameplay_Script")!.GetComponent<Gameplay_Script_Handler>()!;
                 (rollerStage, painterStage) = (controller.roadRollerState, controller.painterStateDone);
                 unlock = game.Store.GetInt("unlockLevel", 0);
@@ -38,7 +42,7 @@ public class Level10DemoTests
             });
 
             Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
-            Assert.Equal(Dashes, painted);
+            Assert.Equal((Patches, Dashes), (rolled, painted));
             Assert.True(rollerStage && painterStage);
             Assert.Equal((10, "yes"), (unlock, world3));
         }
