@@ -26,8 +26,8 @@ internal static class Level10
     /// <summary>Far enough past the last patch that the truck's tail, where the tar falls, and the roller's rear drum have left it.</summary>
     private const float PastTheEnd = 9f;
 
-    /// <summary>Where the truck raises the tipper: this far short of the first route marker over a patch.</summary>
-    private const float TipperUpBefore = 6f;
+    /// <summary>Where the truck raises the tipper: this far short of the first route marker over a patch, its tail just before the patch.</summary>
+    private const float TipperUpBefore = 3f;
 
     /// <summary>Close enough to each marker over a patch that the work goes over its middle.</summary>
     private const float OverThePatch = 1.2f;
@@ -104,13 +104,14 @@ internal static class Level10
             ? marker.Transform.Position with { Y = 0f }
             : null;
 
-    /// <summary>On the way to the first marker over a patch, short of it: the route's markers show where the track begins.</summary>
+    /// <summary>On the way from the route's first marker to the next, over the first patch, short of that one.</summary>
     private static Vector3? BeforeTheFirstPatch(Eyes eyes)
     {
         var route = eyes.Find(TruckRoute);
         if (route is null || route.ChildCount < 2) return null;
-        var first = route.GetChild(1).Transform.Position;
-        return first with { Y = 0f, Z = first.Z - TipperUpBefore - 8f };
+        var start = route.GetChild(0).Transform.Position with { Y = 0f };
+        var first = route.GetChild(1).Transform.Position with { Y = 0f };
+        return first - Vector3.Normalize(first - start) * TipperUpBefore;
     }
 
     private static Vector3? PastTheLastPatch(Eyes eyes) =>
