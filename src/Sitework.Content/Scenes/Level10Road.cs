@@ -55,7 +55,7 @@ internal sealed class Level10Road
         AddTrack(batch);
         Patches = mission.Scene.Create(PatchesName);
         int number = 1;
-        var laid = Level7TarPatches.Lay(mission.Scene, Level10Layout.Patches(), 0f, RoadEndName, ref number);
+        var laid = LaidTarPatches.Lay(mission.Scene, Level10Layout.Patches(), 0f, RoadEndName, ref number);
         var random = new Random(10);
         foreach (var patch in laid)
         {
@@ -85,7 +85,7 @@ internal sealed class Level10Road
     /// <summary>What breaks a patch: puddled potholes and loose stones, all low enough to vanish under the tar.</summary>
     private static void AddBreaks(StaticBatch batch, Random random, Vector3 centre)
     {
-        var size = Level7Layout.PatchSize;
+        var size = LaidTarPatches.Size;
         for (int i = 0; i < 4; i++)
         {
             var at = centre + new Vector3(Spread(random, size.X - 1.4f), 0.036f, Spread(random, size.Y - 1.6f));
