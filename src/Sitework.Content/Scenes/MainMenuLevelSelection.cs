@@ -40,14 +40,16 @@ internal static class MainMenuLevelSelection
             else if (world == 2) menu.world2 = card;
             else menu.world3 = card;
         }
+        var covers = new Dictionary<int, SceneObject>();
         for (int world = 1; world <= 3; world++)
         {
             var full = AddFullImage(screen, world);
-            var missions = MainMenuMissionCards.Build(screen, menu, world);
+            var missions = MainMenuMissionCards.Build(screen, menu, world, covers);
             if (world == 1) (menu.world1_FullImage, menu.world1_Levels) = (full, missions);
             else if (world == 2) (menu.world2_FullImage, menu.world2_Levels) = (full, missions);
             else (menu.world3_FullImage, menu.world3_Levels) = (full, missions);
         }
+        MainMenuMissionCards.AddLockEntries(menu, covers);
 
         var back = screen.AddButton(BackButtonName, UiLayout.TopLeft, new Vector2(40f, -40f), new Vector2(250f, 110f),
             ButtonStyle.Secondary with { FontSize = 44f }, Icons.Back, "返回", menu.backButton);

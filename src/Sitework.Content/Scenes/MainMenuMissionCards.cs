@@ -27,7 +27,8 @@ internal static class MainMenuMissionCards
     public static string CoverName(int mission) => $"Mission {mission} Lock";
     public static string PartTwoCoverName(int mission) => $"Mission {mission} Part 2 Lock";
 
-    public static SceneObject Build(SceneObject screen, Menus_Script_Handler menu, int world)
+    /// <summary>Builds one world's cards; each mission's lock cover goes into <paramref name="covers"/>.</summary>
+    public static SceneObject Build(SceneObject screen, Menus_Script_Handler menu, int world, Dictionary<int, SceneObject> covers)
     {
         var group = screen.Stretch(GroupName(world)).Hidden();
         var (first, last) = MainMenuMissions.WorldMissions[world - 1];
@@ -40,12 +41,20 @@ internal static class MainMenuMissionCards
             int inRow = Math.Min(perRow, count - row * perRow);
             float x = ((i % perRow) - (inRow - 1) * 0.5f) * (CardSize.X + ColumnGap);
             float y = -60f + ((rows - 1) * 0.5f - row) * (CardSize.Y + RowGap);
-            AddCard(group, menu, first + i, new Vector2(x, y));
+            covers[first + i] = AddCard(group, menu, first + i, new Vector2(x, y));
         }
         return group;
     }
 
-    private static void AddCard(SceneObject group, Menus_Script_Handler menu, int mission, Vector2 offset)
+    /// <summary>Fills the menu's lock list in entry order; a mission that shares an entry follows its partner's cover.</summary>
+    public static void AddLockEntries(Menus_Script_Handler menu, Dictionary<int, SceneObject> covers)
+    {
+        foreach (int mission in MissionLockEntries.MissionOfEntry) menu.level.Add(covers[mission]);
+        int sharing = MissionLockEntries.SharesEntryOfPrevious;
+        covers[sharing].AddComponent<SharedLockCover>().leader = covers[sharing - 1];
+    }
+
+    private static SceneObject AddCard(SceneObject group, Menus_Script_Handler menu, int mission, Vector2 offset)
     {
         var card = group.Card(CardName(mission), UiLayout.Centre, offset, CardSize, UiPalette.Cream, 28f);
         var picture = card.Area("Mission Picture", UiLayout.Top, new Vector2(0f, -14f), new Vector2(382f, 215f));
@@ -82,6 +91,6 @@ internal static class MainMenuMissionCards
         cover.Fill(UiPalette.Cover, 28f);
         cover.AddComponent<Button>().OnClick.Add(menu.ClickLevelLock);
         MainMenuLevelSelection.AddLockMarks(cover.Area("Mission Lock Marks", UiLayout.Top, new Vector2(0f, -14f), new Vector2(382f, 215f)), 100f);
-        menu.level.Add(cover);
+        return cover;
     }
 }
