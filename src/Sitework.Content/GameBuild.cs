@@ -24,27 +24,14 @@ public static class GameBuild
             .Add(MainMenuScene.Name, MainMenuScene.Build)
             .Add(SplashScene.Name, SplashScene.Build)
             .Add(LoadingPicturesScene.Name, LoadingPicturesScene.Build);
-        // Placeholders until the mission scenes are built.
-        for (int mission = 1; mission <= MissionCount; mission++)
-            catalogue.Add("Level" + mission, mission switch
-            {
-                1 => Level1Scene.Build,
-                2 => Level2Scene.Build,
-                3 => Level3Scene.Build,
-                4 => Level4Scene.Build,
-                5 => Level5Scene.Build,
-                6 => Level6Scene.Build,
-                7 => Level7Scene.Build,
-                8 => Level8Scene.Build,
-                9 => Level9Scene.Build,
-                10 => Level10Scene.Build,
-                11 => Level11Scene.Build,
-                12 => Level12Scene.Build,
-                13 => Level13Scene.Build,
-                14 => Level14Scene.Build,
-                15 => Level15Scene.Build,
-                _ => MissionPlaceholderScene.For(mission),
-            });
+        // Mission N is "LevelN", at build position 4 + N.
+        Action<Scene>[] missions =
+        [
+            Level1Scene.Build, Level2Scene.Build, Level3Scene.Build, Level4Scene.Build, Level5Scene.Build,
+            Level6Scene.Build, Level7Scene.Build, Level8Scene.Build, Level9Scene.Build, Level10Scene.Build,
+            Level11Scene.Build, Level12Scene.Build, Level13Scene.Build, Level14Scene.Build, Level15Scene.Build,
+        ];
+        for (int mission = 1; mission <= MissionCount; mission++) catalogue.Add("Level" + mission, missions[mission - 1]);
         return catalogue
             .Add(ShowroomScene.Name, ShowroomScene.Build)
             .Add(ShowroomProbeScene.Name, ShowroomProbeScene.Build);
