@@ -70,6 +70,9 @@ public static class LaidTarPatches
             .Build("Rolled Asphalt");
     }
 
+    // Lumps are flat and dark: a coarse sphere reads the same, at a fifth of the triangles of the round one.
+    private static readonly Mesh Lump = new MeshBuilder().AddSphere(Vector3.Zero, 0.5f, segments: 7, rings: 4).Build("Tar Lump");
+
     /// <summary>Loose tar as the truck left it: a dark bed heaped into lumps and ridges, a few wet highlights.</summary>
     private static Mesh TarMesh(Vector2 size, int seed)
     {
@@ -83,12 +86,12 @@ public static class LaidTarPatches
             float spread = 0.4f + (float)random.NextDouble() * 0.55f;
             float height = 0.07f + (float)random.NextDouble() * 0.08f;
             uint shade = i % 7 == 0 ? 0x24211Eu : i % 2 == 0 ? 0x0E0D0Cu : 0x131211u;
-            builder.Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(x, 0.12f, z), new Vector3(spread, height, spread * 1.3f),
+            builder.Append(Lump, StaticBatch.Placement(new Vector3(x, 0.12f, z), new Vector3(spread, height, spread * 1.3f),
                 new Vector3(0f, (float)random.NextDouble() * 180f, 0f)), Colour.FromHex(shade));
         }
         // Ridges along the edges, where the stream from the tipper piled up.
         foreach (float side in new[] { -1f, 1f })
-            builder.Append(Primitives.Sphere, StaticBatch.Placement(new Vector3(side * (size.X * 0.5f - 0.35f), 0.08f, 0f),
+            builder.Append(Lump, StaticBatch.Placement(new Vector3(side * (size.X * 0.5f - 0.35f), 0.08f, 0f),
                 new Vector3(0.5f, 0.14f, size.Y - 0.6f)), Colour.FromHex(0x181715));
         return builder.Build("Fresh Tar " + seed);
     }
