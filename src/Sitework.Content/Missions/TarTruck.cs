@@ -18,38 +18,25 @@ namespace Sitework.Content.Missions;
 public sealed class TarTruck
 {
     public const string DumperPanelName = "Dumper Controls";
-    public const string TipperButtonName = "Tipper Button";
+    public const string TipperButtonName = TarTruckKit.TipperButtonName;
     public const string TarLoadName = "Tar Load";
-    public const string TarDetectorName = "Tar Detector";
+    public const string TarDetectorName = TarTruckKit.TarDetectorName;
     public const string RearViewName = "Tar Rear View Camera";
-    private const float TipperButtonSize = 190f;
-    private const float TarDropsPerSecond = 90f;
 
     public TarTruck(MissionScene mission, Vector3 start, float yawDegrees, Material tar)
     {
         Truck = DumpTruck.Build(mission.Scene, start, yawDegrees);
         Truck.Tipper.Part(TarLoadName, DumpTruckShapes.SandHeap(0.9f, 0.2f, DumpTruckShapes.BedLength - 0.2f), tar);
-        Detector = AddTarDetector(Truck.Object);
-        Detector.vcs = mission.Hub;
+        Detector = TarTruckKit.AddDetector(Truck, mission.Hub);
 
         var controls = mission.Hud.Controls;
         var panel = controls.AddPanel(DumperPanelName, visible: true);
         controls.AddDriving(panel, Truck.Driving);
-        var tipper = controls.AddPictureButton(panel, TipperButtonName, HudIcons.TipperButtonDown, mission.Hub.dumperTruck_ControllerRoadPatcher,
-            DesktopControl.Work, UiLayout.BottomRight, new Vector2(-60f, 500f), TipperButtonSize);
-        TipperButton = tipper.SceneObject;
-        AttentionHalo.Add(TipperButton, TipperButtonSize);
+        TipperButton = TarTruckKit.WireTipper(mission, Truck, panel);
+        AttentionHalo.Add(TipperButton, TarTruckKit.TipperButtonSize);
         mission.Switcher.dumperMovementControls = panel;
-
-        var hub = mission.Hub;
-        hub.using_dumper_truck = true;
-        hub.dumperTruck_WithAnimatorController = Truck.Object;
-        hub.tarParticles = Truck.TarStream;
-        hub.dumperButton = TipperButton;
-        hub.dumper_down = HudIcons.TipperButtonDown;
-        hub.dumper_up = HudIcons.TipperButtonUp;
+        mission.Hub.using_dumper_truck = true;
         mission.Controller.truck = Truck.Object;
-        Truck.TarStream.GetComponent<ParticleEmitter>()!.Rate = TarDropsPerSecond;
         // The camera button's first stop looks back at the tail, where the tar goes down.
         var facing = Truck.Object.Transform.Rotation;
         var rearView = mission.AddCamera(RearViewName, start + Vector3.Transform(new Vector3(5.5f, 5.5f, -1.5f), facing),
@@ -84,16 +71,5 @@ public sealed class TarTruck
         Detector.hint_2ndPart = secondStretch;
         Detector.arrowHint1 = firstArrow;
         Detector.arrowHint2 = secondArrow;
-    }
-
-    // Under the tail, where the tar comes down: a patch counts once this has passed over it.
-    private static TarDumper_Detector AddTarDetector(SceneObject truck)
-    {
-        var detector = truck.CreateChild(TarDetectorName);
-        detector.Transform.LocalPosition = new Vector3(0f, 0.6f, -3.6f);
-        var volume = detector.AddComponent<BoxCollider>();
-        volume.Size = new Vector3(1.6f, 0.8f, 0.8f);
-        volume.IsTrigger = true;
-        return detector.AddComponent<TarDumper_Detector>();
     }
 }
