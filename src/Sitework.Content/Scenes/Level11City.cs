@@ -64,8 +64,8 @@ internal static class Level11City
         site.AddSkyline(200f, 26, seed: 11);
         site.Build();
 
-        Level11EmergencyLights.Add(mission.Scene, new Vector3(-52f, 0f, StreetZ - 2f), 90f);
-        Level11EmergencyLights.Add(mission.Scene, new Vector3(53f, 0f, StreetZ + 2.5f), -90f);
+        EmergencyVehicles.Add(mission.Scene, EmergencyVehicle.Ambulance, new Vector3(-52f, 0f, StreetZ - 2f), 90f, 0.85f, "Emergency Van");
+        EmergencyVehicles.Add(mission.Scene, EmergencyVehicle.PoliceCar, new Vector3(53f, 0f, StreetZ + 2.5f), -90f, 1.3f);
         AddTraffic(mission);
     }
 

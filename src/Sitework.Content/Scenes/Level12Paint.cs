@@ -36,11 +36,6 @@ internal static class Level12Paint
 
     public static readonly Material FireRed = new("fire engine red", Colour.FromHex(0xB8211C));
     public static readonly Material AmbulanceWhite = new("ambulance white", Colour.FromHex(0xEDEDEA));
-    public static readonly Material PoliceBlue = new("police blue", Colour.FromHex(0x1D3A86));
-    public static readonly Material HiVis = new("hi-vis stripe", Colour.FromHex(0xC9E23B));
     public static readonly Material Glass = new("cab glass", Colour.FromHex(0x22303B));
     public static readonly Material Tyre = new("tyre", Colour.FromHex(0x1A1A1A));
-    public static readonly Material FlashRed = new("flash red", Colour.FromHex(0xFF2A1E)) { Emissive = Colour.FromHex(0xFF2A1E) };
-    public static readonly Material FlashBlue = new("flash blue", Colour.FromHex(0x2A6BFF)) { Emissive = Colour.FromHex(0x2A6BFF) };
-    public static readonly Material LensOff = new("lamp lens", Colour.FromHex(0x3A2A2A));
 }

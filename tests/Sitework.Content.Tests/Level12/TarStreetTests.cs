@@ -50,8 +50,8 @@ public class TarStreetTests
     {
         using var game = new MissionGame(Level12Scene.Name);
         game.Run(0.5f);
-        var red = game.Object(Level12Emergency.LightsRedName);
-        var blue = game.Object(Level12Emergency.LightsBlueName);
+        var red = game.Object(EmergencyVehicles.RedLampsName);
+        var blue = game.Object(EmergencyVehicles.BlueLampsName);
 
         var seen = new HashSet<bool>();
         for (int i = 0; i < 8; i++)

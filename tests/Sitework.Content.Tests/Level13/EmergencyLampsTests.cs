@@ -1,3 +1,4 @@
+using Sitework.Content.Missions;
 using Sitework.Content.Scenes;
 using Sitework.Engine.Core;
 using Sitework.Testing;
@@ -16,8 +17,8 @@ public class EmergencyLampsTests
         using var host = new HeadlessHost(GameBuild.CreateCatalogue(), Level13Scene.Name);
         host.RunFrames(2);
         var body = Root(host.Scene, vehicle);
-        var red = body.FindChild(Level13Emergency.RedLampsName)!;
-        var blue = body.FindChild(Level13Emergency.BlueLampsName)!;
+        var red = body.FindChild(EmergencyVehicles.RedLampsName)!;
+        var blue = body.FindChild(EmergencyVehicles.BlueLampsName)!;
 
         bool redSeen = false, blueSeen = false;
         for (int frame = 0; frame < 90; frame++)
