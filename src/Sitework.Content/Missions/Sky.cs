@@ -25,6 +25,20 @@ public static class Sky
         return sun;
     }
 
+    /// <summary>The morning after a storm: low grey cloud, a weak cool sun and a damp haze down the streets.</summary>
+    public static void Overcast(Scene scene)
+    {
+        var (sun, air) = Of(scene);
+        sun.Colour = Colour.FromHex(0xD6DCE6);
+        sun.Intensity = 0.7f;
+        air.Ambient = Colour.FromHex(0x6C737E);
+        air.FogStart = 60f;
+        air.FogEnd = 360f;
+        air.FogColour = Colour.FromHex(0x9AA3AE);
+        air.SkyHorizon = Colour.FromHex(0xA5ACB6);
+        air.SkyZenith = Colour.FromHex(0x5C6571);
+    }
+
     /// <summary>The sun and the air <see cref="Add"/> put into <paramref name="scene"/>, for a mission that changes the weather.</summary>
     public static (DirectionalLight Sun, AtmosphereSettings Air) Of(Scene scene)
     {

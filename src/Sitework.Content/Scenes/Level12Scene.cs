@@ -31,7 +31,7 @@ public static class Level12Scene
             DisplayObjectiveDialogue = true,
             GroundSize = GroundSize,
         });
-        Level12Sky.Apply(scene);
+        Sky.Overcast(scene);
         var truck = new TarTruck(mission, TruckStart, 0f, Level12Paint.Tar);
         Level12Street.Add(mission);
 

@@ -24,7 +24,7 @@ public static class Level13Scene
             DisplayObjectiveDialogue = true,
             GroundSize = GroundSize,
         });
-        Level13Weather.Overcast(scene);
+        Sky.Overcast(scene);
         int number = 1;
         LaidTarPatches.Lay(scene, AvenuePatches, 0f, LaidTarPatches.FirstStretchEnd, ref number);
         LaidTarPatches.Lay(scene, CrossStreetPatches, -90f, LaidTarPatches.RoadEnd, ref number);

@@ -18,7 +18,7 @@ public static class Level14Scene
     public static void Build(Scene scene)
     {
         var mission = MissionScene.Create(scene, new MissionSetup(14) { DisplayObjectiveDialogue = true, GroundSize = Level14Layout.GroundSize });
-        Overcast(scene);
+        Sky.Overcast(scene);
         Level14RoadLines.Add(scene);
         _ = new Level14Painter(mission);
         RoadLineMarks.AddPaintSound(scene);
@@ -26,22 +26,5 @@ public static class Level14Scene
         Level14StormDamage.Add(mission.Site);
         Level14Emergency.Add(mission);
         mission.Site.Build();
-    }
-
-    /// <summary>The storm has passed but not cleared: low grey cloud, a weak high sun, damp air.</summary>
-    private static void Overcast(Scene scene)
-    {
-        var sun = scene.Roots.First(r => r.Name == Sky.SunName);
-        sun.Transform.LocalEulerAngles = new Vector3(62f, -20f, 0f);
-        var light = sun.GetComponent<DirectionalLight>()!;
-        light.Intensity = 0.7f;
-        light.Colour = Colour.FromHex(0xDCE2EA);
-        var air = scene.Roots.First(r => r.Name == "Atmosphere").GetComponent<Atmosphere>()!.Settings;
-        air.Ambient = Colour.FromHex(0x6E747E);
-        air.FogStart = 70f;
-        air.FogEnd = 380f;
-        air.FogColour = Colour.FromHex(0xA9B0B9);
-        air.SkyHorizon = Colour.FromHex(0xB3BAC3);
-        air.SkyZenith = Colour.FromHex(0x6C7580);
     }
 }

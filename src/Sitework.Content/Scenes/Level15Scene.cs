@@ -25,7 +25,7 @@ public static class Level15Scene
             DisplayObjectiveDialogue = true,
             GroundSize = GroundSize,
         });
-        Level15Overcast.Apply(scene);
+        Sky.Overcast(scene);
         var routes = new Level15Routes(
             mission.AddRouteMarkers(RouteToSandName, RouteToSand),
             mission.AddRouteMarkers(RouteToExcavatorName, RouteToExcavator, active: false),
