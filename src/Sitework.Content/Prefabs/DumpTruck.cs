@@ -17,7 +17,7 @@ namespace Sitework.Content.Prefabs;
 /// stream, reverse lights, dust, the heap it leaves and its cameras. Child 3 is what the chase
 /// camera follows. Missions wire the parts they use from the properties.
 /// </summary>
-public sealed class DumpTruck
+public sealed class DumpTruck : DrivenMachine
 {
     public const string Name = "Dumper Truck";
     public const string Tag = "Dump_Truck";
@@ -31,12 +31,8 @@ public sealed class DumpTruck
     private static readonly Vector3 BodySize = new(2.5f, 1.7f, 7.8f);
     private static readonly Vector3 BodyCentre = new(0f, 1.75f, -0.2f);
 
-    private DumpTruck(SceneObject root) => Object = root;
+    private DumpTruck(SceneObject root) : base(root) { }
 
-    public SceneObject Object { get; }
-    public RigidBody Body => Object.GetComponent<RigidBody>()!;
-    public VehiclePhysics Physics => Object.GetComponent<VehiclePhysics>()!;
-    public DrivingInput Driving => Object.GetComponent<DrivingInput>()!;
     public Animator TipperAnimator => Object.GetComponent<Animator>()!;
     public SceneObject Tipper { get; private set; } = null!;
     public SceneObject CameraTarget { get; private set; } = null!;

@@ -17,7 +17,7 @@ namespace Sitework.Content.Prefabs;
 /// angles the control hub writes: the boom at <see cref="StartBoom"/>, the fore-arm at
 /// <see cref="StartForeArm"/>, the bucket at 0.
 /// </summary>
-public sealed class Excavator
+public sealed class Excavator : DrivenMachine
 {
     public const string Name = "Escavtor";
     public const string Tag = "Escavator";
@@ -29,12 +29,8 @@ public sealed class Excavator
     private static readonly Vector3 BodySize = new(3.1f, 1.5f, 4.4f);
     private static readonly Vector3 BodyCentre = new(0f, 1.15f, 0f);
 
-    private Excavator(SceneObject root) => Object = root;
+    private Excavator(SceneObject root) : base(root) { }
 
-    public SceneObject Object { get; }
-    public RigidBody Body => Object.GetComponent<RigidBody>()!;
-    public VehiclePhysics Physics => Object.GetComponent<VehiclePhysics>()!;
-    public DrivingInput Driving => Object.GetComponent<DrivingInput>()!;
     public SceneObject Turntable { get; private set; } = null!;
     public SceneObject Boom { get; private set; } = null!;
     public SceneObject ForeArm { get; private set; } = null!;

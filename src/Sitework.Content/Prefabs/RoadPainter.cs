@@ -18,7 +18,7 @@ namespace Sitework.Content.Prefabs;
 /// low columns but inside the tall volumes of the road's paint markers. Missions set the colour
 /// and the spots on <see cref="Detector"/>.
 /// </summary>
-public sealed class RoadPainter
+public sealed class RoadPainter : DrivenMachine
 {
     public const string Name = "Road Painter";
     public const string Tag = "Road Painter";
@@ -36,12 +36,8 @@ public sealed class RoadPainter
     private static readonly Material YellowPaint = SprayPaint("yellow spray", 0xFFD21F);
     private static readonly Material WhitePaint = SprayPaint("white spray", 0xFAFAF5);
 
-    private RoadPainter(SceneObject root) => Object = root;
+    private RoadPainter(SceneObject root) : base(root) { }
 
-    public SceneObject Object { get; }
-    public RigidBody Body => Object.GetComponent<RigidBody>()!;
-    public VehiclePhysics Physics => Object.GetComponent<VehiclePhysics>()!;
-    public DrivingInput Driving => Object.GetComponent<DrivingInput>()!;
     public RoadPainterDetector Detector { get; private set; } = null!;
     public SceneObject YellowSpray { get; private set; } = null!;
     public SceneObject WhiteSpray { get; private set; } = null!;

@@ -16,7 +16,7 @@ namespace Sitework.Content.Prefabs;
 /// carries <see cref="Detecting_Road_Collider_Under"/> (child 11, the part a hand-over to the
 /// painter switches off). Missions wire the task's hints and the parts they use.
 /// </summary>
-public sealed class RoadRoller
+public sealed class RoadRoller : DrivenMachine
 {
     public const string Name = "Road Roller";
     public const string Tag = "Road Roller";
@@ -33,12 +33,8 @@ public sealed class RoadRoller
     private static readonly Vector3 BodySize = new(2.1f, 1.3f, 5f);
     private static readonly Vector3 BodyCentre = new(0f, 1.25f, 0f);
 
-    private RoadRoller(SceneObject root) => Object = root;
+    private RoadRoller(SceneObject root) : base(root) { }
 
-    public SceneObject Object { get; }
-    public RigidBody Body => Object.GetComponent<RigidBody>()!;
-    public VehiclePhysics Physics => Object.GetComponent<VehiclePhysics>()!;
-    public DrivingInput Driving => Object.GetComponent<DrivingInput>()!;
     public SceneObject FrontDrum { get; private set; } = null!;
     public SceneObject RearDrum { get; private set; } = null!;
     public SceneObject Beacon { get; private set; } = null!;

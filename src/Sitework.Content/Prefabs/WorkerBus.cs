@@ -17,7 +17,7 @@ namespace Sitework.Content.Prefabs;
 /// leaves the animator's "bus_door_state" swings open (1) and shut (2). It carries the step the
 /// workers walk to, the seats they take, head and reverse lamps and its cameras.
 /// </summary>
-public sealed class WorkerBus
+public sealed class WorkerBus : DrivenMachine
 {
     public const string Name = "Bus";
     public const string Tag = "Pickup Bus";
@@ -44,12 +44,8 @@ public sealed class WorkerBus
     private static readonly Vector3 BodySize = new(2.4f, 2.5f, 8.4f);
     private static readonly Vector3 BodyCentre = new(0f, 1.7f, 0f);
 
-    private WorkerBus(SceneObject root) => Object = root;
+    private WorkerBus(SceneObject root) : base(root) { }
 
-    public SceneObject Object { get; }
-    public RigidBody Body => Object.GetComponent<RigidBody>()!;
-    public VehiclePhysics Physics => Object.GetComponent<VehiclePhysics>()!;
-    public DrivingInput Driving => Object.GetComponent<DrivingInput>()!;
     public Animator DoorAnimator => Object.GetComponent<Animator>()!;
     public SceneObject FrontDoorLeaf { get; private set; } = null!;
     public SceneObject RearDoorLeaf { get; private set; } = null!;
