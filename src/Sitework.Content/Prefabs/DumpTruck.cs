@@ -53,12 +53,9 @@ public sealed class DumpTruck : DrivenMachine
     /// <summary>Builds a truck standing at <paramref name="position"/>, facing <paramref name="yawDegrees"/>, tipper down and empty.</summary>
     public static DumpTruck Build(Scene scene, Vector3 position, float yawDegrees)
     {
-        var root = Vehicles.AddMachine(scene, Name, Tag, position, yawDegrees, Mass, BodySize, BodyCentre);
+        var root = Vehicles.AddMachine(scene, Name, Tag, position, yawDegrees, Mass, BodySize, BodyCentre, new DrivingFeel(8.5f, 3f, 30f));
         var truck = new DumpTruck(root);
         var physics = truck.Physics;
-        physics.TopSpeed = 8.5f;
-        physics.Acceleration = 3f;
-        physics.MaxSteerAngle = 30f;
 
         root.Part("Chassis", DumpTruckShapes.Chassis, VehiclesPaint.DarkSteel)                          // 0
             .Part("Mudguards", DumpTruckShapes.Mudguards, VehiclesPaint.DarkSteel);

@@ -44,12 +44,9 @@ public sealed class Excavator : DrivenMachine
 
     public static Excavator Build(Scene scene, Vector3 position, float yawDegrees)
     {
-        var root = Vehicles.AddMachine(scene, Name, Tag, position, yawDegrees, Mass, BodySize, BodyCentre);
+        var root = Vehicles.AddMachine(scene, Name, Tag, position, yawDegrees, Mass, BodySize, BodyCentre, new DrivingFeel(3.5f, 1.6f, 28f));
         var excavator = new Excavator(root);
         var physics = excavator.Physics;
-        physics.TopSpeed = 3.5f;
-        physics.Acceleration = 1.6f;
-        physics.MaxSteerAngle = 28f;
 
         var under = root.Part("Undercarriage", ExcavatorShapes.Tracks, VehiclesPaint.Track);                  // 0
         under.Part("Track Frame", ExcavatorShapes.TrackFrame, VehiclesPaint.DarkSteel);

@@ -29,11 +29,8 @@ public static class MixerTruck
 
     public static MixerTruckParts Build(Scene scene, Vector3 position, float yawDegrees)
     {
-        var truck = Vehicles.AddMachine(scene, Name, Tag, position, yawDegrees, Mass, BodySize, BodyCentre);
+        var truck = Vehicles.AddMachine(scene, Name, Tag, position, yawDegrees, Mass, BodySize, BodyCentre, new DrivingFeel(7.5f, 2.4f, 30f));
         var physics = truck.GetComponent<VehiclePhysics>()!;
-        physics.TopSpeed = 7.5f;
-        physics.Acceleration = 2.4f;
-        physics.MaxSteerAngle = 30f;
         AddWheels(truck, physics);
         truck.Part(Name + " Body", MixerTruckBody.Mesh, VehiclesPaint.Vertex);
         truck.Part(Name + " Beacon", Primitives.Cylinder, VehiclesPaint.Beacon, new Vector3(0.7f, 3.42f, 2.75f))

@@ -51,12 +51,9 @@ public sealed class RoadPainter : DrivenMachine
 
     public static RoadPainter Build(Scene scene, Vector3 position, float yawDegrees)
     {
-        var root = Vehicles.AddMachine(scene, Name, Tag, position, yawDegrees, Mass, BodySize, BodyCentre);
+        var root = Vehicles.AddMachine(scene, Name, Tag, position, yawDegrees, Mass, BodySize, BodyCentre, new DrivingFeel(5f, 2.2f, 32f));
         var painter = new RoadPainter(root);
         var physics = painter.Physics;
-        physics.TopSpeed = 5f;
-        physics.Acceleration = 2.2f;
-        physics.MaxSteerAngle = 32f;
 
         root.Part("Chassis", RoadPainterShapes.Chassis, VehiclesPaint.DarkSteel);
         var body = root.Part("Body", RoadPainterShapes.Body, VehiclesPaint.Yellow);

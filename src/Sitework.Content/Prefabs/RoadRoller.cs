@@ -47,13 +47,10 @@ public sealed class RoadRoller : DrivenMachine
     /// <summary>Builds a roller standing at <paramref name="position"/>, facing <paramref name="yawDegrees"/>.</summary>
     public static RoadRoller Build(Scene scene, Vector3 position, float yawDegrees)
     {
-        var root = Vehicles.AddMachine(scene, Name, Tag, position, yawDegrees, Mass, BodySize, BodyCentre);
+        // A roller creeps: slow, gentle, but it turns tightly on its articulated frame.
+        var root = Vehicles.AddMachine(scene, Name, Tag, position, yawDegrees, Mass, BodySize, BodyCentre, new DrivingFeel(5f, 2f, 30f));
         var roller = new RoadRoller(root);
         var physics = roller.Physics;
-        // A roller creeps: slow, gentle, but it turns tightly on its articulated frame.
-        physics.TopSpeed = 5f;
-        physics.Acceleration = 2f;
-        physics.MaxSteerAngle = 30f;
 
         var frame = root.Part("Frame", RoadRollerShapes.Frame, VehiclesPaint.Yellow);                      // 0
         frame.Part("Frame Trim", RoadRollerShapes.Trim, VehiclesPaint.Vertex);

@@ -21,7 +21,7 @@ public static class Vehicles
     /// around <paramref name="bodyCentre"/>, vehicle physics, and a driving input (reset on Enter).
     /// </summary>
     public static SceneObject AddMachine(Scene scene, string name, string tag, Vector3 position, float yawDegrees,
-        float mass, Vector3 bodySize, Vector3 bodyCentre)
+        float mass, Vector3 bodySize, Vector3 bodyCentre, DrivingFeel feel)
     {
         var machine = scene.Create(name, tag);
         machine.Transform.Position = position;
@@ -33,7 +33,8 @@ public static class Vehicles
         var volume = machine.AddComponent<BoxCollider>();
         volume.Size = bodySize;
         volume.Center = bodyCentre;
-        machine.AddComponent<VehiclePhysics>();
+        var physics = machine.AddComponent<VehiclePhysics>();
+        (physics.TopSpeed, physics.Acceleration, physics.MaxSteerAngle) = (feel.TopSpeed, feel.Acceleration, feel.MaxSteerAngle);
         machine.AddComponent<DrivingInput>();
         return machine;
     }

@@ -61,12 +61,9 @@ public sealed class WorkerBus : DrivenMachine
     /// <summary>Builds the bus standing at <paramref name="position"/>, facing <paramref name="yawDegrees"/>, doors shut, lamps off.</summary>
     public static WorkerBus Build(Scene scene, Vector3 position, float yawDegrees)
     {
-        var root = Vehicles.AddMachine(scene, Name, Tag, position, yawDegrees, Mass, BodySize, BodyCentre);
+        var root = Vehicles.AddMachine(scene, Name, Tag, position, yawDegrees, Mass, BodySize, BodyCentre, new DrivingFeel(9f, 2.8f, 32f));
         var bus = new WorkerBus(root);
         var physics = bus.Physics;
-        physics.TopSpeed = 9f;
-        physics.Acceleration = 2.8f;
-        physics.MaxSteerAngle = 32f;
 
         root.Part("Bus Body", WorkerBusShapes.Body, VehiclesPaint.Vertex);
         root.Part("Bus Windows", WorkerBusShapes.Glass, Windows);
