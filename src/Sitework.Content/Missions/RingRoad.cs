@@ -20,20 +20,22 @@ public sealed record RingRoad(float West, float East, float South, float North)
         site.AddRoad(nw, sw, Width);
     }
 
+    /// <summary>The corners of the ring, in driving order, <paramref name="offset"/> metres outside its centre line (inside when negative).</summary>
+    public Vector3[] Corners(float offset, bool clockwise)
+    {
+        Vector3[] corners =
+        [
+            new(East + offset, 0f, South - offset), new(East + offset, 0f, North + offset),
+            new(West - offset, 0f, North + offset), new(West - offset, 0f, South - offset),
+        ];
+        if (clockwise) Array.Reverse(corners);
+        return corners;
+    }
+
     /// <summary>A car in the outer lane (anticlockwise seen from above) or the inner one, starting at corner <paramref name="startPoint"/>.</summary>
     public void AddCar(MissionScene mission, string name, bool outer, Colour body, float speed, int startPoint)
     {
-        Vector3[] path = outer
-            ?
-            [
-                new(East + Lane, 0f, South - Lane), new(East + Lane, 0f, North + Lane),
-                new(West - Lane, 0f, North + Lane), new(West - Lane, 0f, South - Lane),
-            ]
-            :
-            [
-                new(West + Lane, 0f, South + Lane), new(West + Lane, 0f, North - Lane),
-                new(East - Lane, 0f, North - Lane), new(East - Lane, 0f, South + Lane),
-            ];
+        var path = outer ? Corners(Lane, clockwise: false) : Corners(-Lane, clockwise: true);
         mission.AddTrafficCar(name, path, body, speed, startPoint);
     }
 }

@@ -134,7 +134,7 @@ internal static class Level13Streets
         }
     }
 
-    private static readonly TrafficRing Ring = new TrafficRing(RingWest, RingEast, RingSouth, RingNorth);
+    private static readonly RingRoad Ring = new(RingWest, RingEast, RingSouth, RingNorth);
 
     private static void AddTraffic(MissionScene mission)
     {

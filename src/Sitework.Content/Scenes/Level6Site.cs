@@ -38,16 +38,11 @@ internal static class Level6Site
         AddTraffic(mission);
     }
 
+    private static readonly RingRoad Ring = new(-RingHalfWidth, RingHalfWidth, RingSouth, RingNorth);
+
     private static void AddRoads(SiteDressing site)
     {
-        var sw = new Vector3(-RingHalfWidth, 0f, RingSouth);
-        var se = new Vector3(RingHalfWidth, 0f, RingSouth);
-        var ne = new Vector3(RingHalfWidth, 0f, RingNorth);
-        var nw = new Vector3(-RingHalfWidth, 0f, RingNorth);
-        site.AddRoad(sw + new Vector3(-5f, 0f, 0f), se + new Vector3(5f, 0f, 0f), 10f);
-        site.AddRoad(se, ne, 10f);
-        site.AddRoad(ne + new Vector3(5f, 0f, 0f), nw + new Vector3(-5f, 0f, 0f), 10f);
-        site.AddRoad(nw, sw, 10f);
+        Ring.AddRoads(site);
         site.AddRoad(new Vector3(0f, 0f, RingSouth + 5f), new Vector3(0f, 0f, ClosedSouth), RoadWidth);
         site.AddRoad(new Vector3(0f, 0f, ClosedNorth), new Vector3(0f, 0f, RingNorth - 5f), RoadWidth);
     }
@@ -136,12 +131,9 @@ internal static class Level6Site
 
     private static void AddTraffic(MissionScene mission)
     {
-        float outer = RingHalfWidth + 2.5f, inner = RingHalfWidth - 2.5f;
-        Vector3[] anticlockwise = [new(outer, 0f, RingSouth - 2.5f), new(outer, 0f, RingNorth + 2.5f), new(-outer, 0f, RingNorth + 2.5f), new(-outer, 0f, RingSouth - 2.5f)];
-        Vector3[] clockwise = [new(-inner, 0f, RingSouth + 2.5f), new(-inner, 0f, RingNorth - 2.5f), new(inner, 0f, RingNorth - 2.5f), new(inner, 0f, RingSouth + 2.5f)];
-        mission.AddTrafficCar("Traffic Car 1", anticlockwise, Colour.FromHex(0x2E86C1), 9f, 0);
-        mission.AddTrafficCar("Traffic Car 2", anticlockwise, Colour.FromHex(0xF4F6F7), 9f, 2);
-        mission.AddTrafficCar("Traffic Car 3", clockwise, Colour.FromHex(0xC0392B), 8f, 1);
-        mission.AddTrafficCar("Traffic Car 4", clockwise, Colour.FromHex(0xF1C40F), 8f, 3);
+        Ring.AddCar(mission, "Traffic Car 1", outer: true, Colour.FromHex(0x2E86C1), 9f, 0);
+        Ring.AddCar(mission, "Traffic Car 2", outer: true, Colour.FromHex(0xF4F6F7), 9f, 2);
+        Ring.AddCar(mission, "Traffic Car 3", outer: false, Colour.FromHex(0xC0392B), 8f, 1);
+        Ring.AddCar(mission, "Traffic Car 4", outer: false, Colour.FromHex(0xF1C40F), 8f, 3);
     }
 }

@@ -145,7 +145,7 @@ internal static class Level7Site
         site.AddBuilding(new Vector3(120f, 0f, 170f), new Vector3(20f, 22f, 14f), 0f, SitePaint.Kerb);
     }
 
-    private static readonly TrafficRing Ring = new TrafficRing(RingWest, RingEast, RingSouth, RingNorth);
+    private static readonly RingRoad Ring = new(RingWest, RingEast, RingSouth, RingNorth);
 
     private static void AddTraffic(MissionScene mission)
     {
