@@ -1,8 +1,10 @@
+using Sitework.Content.Texts;
 using Sitework.Desktop.CommandLine;
 using Sitework.Engine.Core;
 using Sitework.Engine.Devices;
 using Sitework.Engine.Native;
 using Sitework.Engine.Storage;
+using Sitework.Engine.Widgets;
 using Sitework.Game.Frontend;
 
 namespace Sitework.Desktop.App;
@@ -27,6 +29,7 @@ internal sealed class GameSession : IDisposable
         var log = new DebugLog();
         log.OpenFile(Path.Combine(dataDirectory, LogFileName));
         var runtime = new GameRuntime(catalogue, dataDirectory, log);
+        runtime.GetSystem<WidgetSystem>().Texts = GameTexts.Catalogue;
         foreach (var preference in options.Preferences)
         {
             if (preference.Number is { } number) runtime.Store.SetInt(preference.Key, number);

@@ -18,11 +18,12 @@ internal sealed class TextPainter(FontAtlas font)
     private readonly Dictionary<TextWidget, TextLines> _layouts = [];
     private readonly StringBuilder _line = new();
 
-    public void Draw(TextWidget text, Rect screen, float scale)
+    /// <summary>Draws <paramref name="content"/>, the text as shown in the current language, in the label's place and style.</summary>
+    public void Draw(TextWidget text, string content, Rect screen, float scale)
     {
-        if (text.Content.Length == 0) return;
+        if (content.Length == 0) return;
         float size = text.FontSize * scale;
-        var layout = LayoutFor(text, screen.Width, size);
+        var layout = LayoutFor(text, content, screen.Width, size);
         float lineHeight = size * LineSpacing;
         float blockHeight = layout.Lines.Count * lineHeight;
         int column = (int)text.Alignment % 3, row = (int)text.Alignment / 3;
@@ -46,14 +47,14 @@ internal sealed class TextPainter(FontAtlas font)
         }
     }
 
-    private TextLines LayoutFor(TextWidget text, float width, float size)
+    private TextLines LayoutFor(TextWidget text, string content, float width, float size)
     {
         if (!_layouts.TryGetValue(text, out var layout))
         {
             layout = new TextLines();
             _layouts.Add(text, layout);
         }
-        if (!layout.Matches(text.Content, width, size)) Break(layout, text.Content, width, size);
+        if (!layout.Matches(content, width, size)) Break(layout, content, width, size);
         return layout;
     }
 

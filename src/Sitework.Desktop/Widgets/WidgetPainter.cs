@@ -29,7 +29,7 @@ internal sealed class WidgetPainter(FontAtlas font) : IDisposable
             switch (widget)
             {
                 case Image image: DrawImage(image, scale); break;
-                case TextWidget text: _text.Draw(text, widget.ScreenRect, scale); break;
+                case TextWidget text: _text.Draw(text, widgets.Shown(text), widget.ScreenRect, scale); break;
                 case OnScreenStick stick when stick.GetComponent<Image>() is null: DrawStick(stick, widgets.ScreenSize.Y, scale); break;
             }
         }

@@ -39,6 +39,15 @@ public sealed class WidgetSystem : EngineSystem
 
     public InputSystem Input => _input ??= Runtime.GetSystem<InputSystem>();
 
+    /// <summary>The language texts are shown in.</summary>
+    public Language Language { get; set; } = Language.Chinese;
+
+    /// <summary>The English of the game's texts, set by the host.</summary>
+    public TextCatalogue Texts { get; set; } = TextCatalogue.Empty;
+
+    /// <summary>What <paramref name="text"/> shows in the current language.</summary>
+    public string Shown(Text text) => Texts.Show(text.Content, Language);
+
     /// <summary>Live canvases, lowest sort order first, from the last layout.</summary>
     public IReadOnlyList<Canvas> Canvases => _layout.Canvases;
 

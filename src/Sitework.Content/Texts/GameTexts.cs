@@ -1,0 +1,15 @@
+using Sitework.Engine.Widgets;
+
+namespace Sitework.Content.Texts;
+
+/// <summary>The English of every text the game shows, built once and shared by every runtime (it never changes after).</summary>
+public static class GameTexts
+{
+    public static TextCatalogue Catalogue { get; } = Build();
+
+    private static TextCatalogue Build()
+    {
+        var catalogue = new TextCatalogue();
+        return catalogue;
+    }
+}
