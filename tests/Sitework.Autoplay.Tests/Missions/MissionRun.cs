@@ -29,7 +29,8 @@ internal sealed class MissionRun
     public long Frames { get; }
 
     public static MissionRun Play(string scene, string dataDirectory, IReadOnlyDictionary<string, string>? prefs = null,
-        DemoPlayer? demo = null, SceneCatalogue? catalogue = null, Action<GameRuntime>? atEnd = null, float frameSeconds = FrameSeconds)
+        DemoPlayer? demo = null, SceneCatalogue? catalogue = null, Action<GameRuntime>? atEnd = null, float frameSeconds = FrameSeconds,
+        Action<GameRuntime>? eachFrame = null)
     {
         demo ??= new DemoPlayer();
         var clock = Stopwatch.StartNew();
@@ -44,6 +45,7 @@ internal sealed class MissionRun
         {
             KeyboardControlMapper.Update(host.Runtime);
             host.Runtime.Step(frameSeconds);
+            eachFrame?.Invoke(host.Runtime);
             frames++;
         }
         atEnd?.Invoke(host.Runtime);
