@@ -23,14 +23,26 @@ public sealed class ObjectiveTracker : Component
     private readonly List<ObjectiveStep> _steps = [];
     private int _current = -1;
     private float _hintLeft;
+    private Vector3? _lastTarget;
 
     public IReadOnlyList<ObjectiveStep> Steps => _steps;
 
     /// <summary>The step under way, or null before the first has begun.</summary>
     public ObjectiveStep? Current => _current >= 0 ? _steps[_current] : null;
 
-    /// <summary>Where the current step's target is, or null when there is none to show.</summary>
-    public Vector3? CurrentTarget => Current?.Target();
+    /// <summary>
+    /// Where the current step's target is, or null before any step has shown one. Between one
+    /// target going and the next showing (the last marker passed, the spot not yet out) the
+    /// marker stays on the last one, so it never blinks off while the player is under way.
+    /// </summary>
+    public Vector3? CurrentTarget
+    {
+        get
+        {
+            if (Current?.Target() is { } target) _lastTarget = target;
+            return _lastTarget;
+        }
+    }
 
     public void Add(ObjectiveStep step) => _steps.Add(step);
 
