@@ -37,8 +37,8 @@ public static class MarkerPlacement
         }
         else
         {
-            // Behind the camera the projection mirrors; the side it lies on is the flipped one.
-            ndc = -new Vector2(clip.X, clip.Y);
+            // Behind the camera dividing by W would mirror it; its side is the sign of the clip coordinates themselves.
+            ndc = new Vector2(clip.X, clip.Y);
             if (ndc.LengthSquared() < 1e-8f) ndc = -Vector2.UnitY;
         }
         towards = Vector2.Normalize(new Vector2(ndc.X, -ndc.Y) * centre);
