@@ -16,6 +16,8 @@ namespace Sitework.Content.Objectives;
 /// </summary>
 internal sealed class ObjectiveCues(Scene scene, ObjectiveTracker tracker)
 {
+    private const string PatchTag = "Road Tar Patch";
+
     private readonly SceneIndex _index = new(scene);
     private List<Collider>? _routeMarkers;
 
@@ -84,7 +86,8 @@ internal sealed class ObjectiveCues(Scene scene, ObjectiveTracker tracker)
 
     /// <summary>
     /// The way to the object named <paramref name="goal"/> for the machine tagged <paramref name="tag"/>:
-    /// the next route marker still shown, unless the goal itself is nearer; the goal once the markers are gone.
+    /// the first route marker still shown that lies nearer the goal than the machine does (markers
+    /// left behind, or on another route, do not count), else the goal itself.
     /// </summary>
     public Func<Vector3?> Toward(string tag, string goal)
     {
@@ -92,16 +95,14 @@ internal sealed class ObjectiveCues(Scene scene, ObjectiveTracker tracker)
         var spot = At(goal);
         return () =>
         {
-            var marker = NextRouteMarker();
             var end = spot();
-            if (marker is not { } m) return end;
-            if (end is { } e && machine() is { } at && Vector3.Distance(at, e) < Vector3.Distance(at, m)) return end;
-            return m;
+            if (end is not { } e || machine() is not { } at) return NextRouteMarker(null, 0f) ?? end;
+            return NextRouteMarker(e, Vector3.Distance(at, e)) ?? end;
         };
     }
 
     /// <summary>The next route marker still shown.</summary>
-    public Func<Vector3?> Route() => NextRouteMarker;
+    public Func<Vector3?> Route() => () => NextRouteMarker(null, 0f);
 
     /// <summary>The first shown object carrying a <typeparamref name="T"/>.</summary>
     public Func<Vector3?> ShownWith<T>() where T : Component
@@ -185,9 +186,42 @@ internal sealed class ObjectiveCues(Scene scene, ObjectiveTracker tracker)
         };
     }
 
+    /// <summary>
+    /// The road patch nearest the machine tagged <paramref name="tag"/> that still waits for its
+    /// work: tar (its own surface not yet drawn), or with <paramref name="rolling"/> the roller
+    /// (tarred, its rolled surface, the first child, not yet drawn).
+    /// </summary>
+    public Func<Vector3?> NextPatch(string tag, bool rolling)
+    {
+        var machine = Machine(tag);
+        return () =>
+        {
+            if (machine() is not { } at) return null;
+            var patches = _index.Tagged(PatchTag);
+            Vector3? best = null;
+            float nearest = float.MaxValue;
+            for (int i = 0; i < patches.Count; i++)
+            {
+                var patch = patches[i];
+                if (!patch.ActiveInHierarchy || !Waits(patch, rolling)) continue;
+                float d = Vector3.DistanceSquared(at, patch.Transform.Position);
+                if (d < nearest) (best, nearest) = (patch.Transform.Position, d);
+            }
+            return best;
+        };
+    }
+
+    private static bool Waits(SceneObject patch, bool rolling)
+    {
+        bool tarred = patch.GetComponent<MeshRenderer>() is { Enabled: true };
+        if (!rolling) return !tarred;
+        return tarred && patch.ChildCount > 0 && patch.GetChild(0).GetComponent<MeshRenderer>() is { Enabled: false };
+    }
+
     public static Func<Vector3?> First(Func<Vector3?> a, Func<Vector3?> b) => () => a() ?? b();
 
-    private Vector3? NextRouteMarker()
+    /// <summary>The first shown route marker, in scene order; with a <paramref name="goal"/>, the first within <paramref name="within"/> of it.</summary>
+    private Vector3? NextRouteMarker(Vector3? goal, float within)
     {
         if (_routeMarkers is null)
         {
@@ -197,8 +231,12 @@ internal sealed class ObjectiveCues(Scene scene, ObjectiveTracker tracker)
                     root.GetComponentsInChildren(_routeMarkers, includeInactive: true);
         }
         for (int i = 0; i < _routeMarkers.Count; i++)
-            if (_routeMarkers[i] is { IsTrigger: true, IsActiveAndEnabled: true } marker && marker.SceneObject.ActiveInHierarchy)
-                return marker.Transform.Position with { Y = marker.Transform.Position.Y - RouteMarkers.Height };
+        {
+            if (_routeMarkers[i] is not { IsTrigger: true, IsActiveAndEnabled: true } marker || !marker.SceneObject.ActiveInHierarchy) continue;
+            var ground = marker.Transform.Position with { Y = marker.Transform.Position.Y - RouteMarkers.Height };
+            if (goal is { } g && Vector3.Distance(ground, g) >= within) continue;
+            return ground;
+        }
         return null;
     }
 

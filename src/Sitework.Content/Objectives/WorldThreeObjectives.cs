@@ -16,7 +16,7 @@ internal static class WorldThreeObjectives
     public static void Level12(ObjectiveCues o)
     {
         o.Step("把焦油车开到倒料点。", Always, o.Toward(Truck, "first trigger"));
-        o.Step("按 T 键升起车斗，开过路口两边的每个坑洼。", o.Near(Truck, "first trigger", 4f), First(o.Route(), o.At("Road Tar Patch")), ControlHints.Tipper);
+        o.Step("按 T 键升起车斗，开过路口两边的每个坑洼。", o.Near(Truck, "first trigger", 4f), o.NextPatch(Truck, rolling: false), ControlHints.Tipper);
         o.Step("路铺好了，把焦油车开到最终停车位。", o.Shown("Parking Spot Final"), o.Toward(Truck, "Parking Spot Final"));
     }
 

@@ -19,16 +19,16 @@ internal static class WorldTwoObjectives
     public static void Level6(ObjectiveCues o)
     {
         o.Step("把焦油车开到第一个倒料点。", Always, o.Toward(Truck, "first trigger"));
-        o.Step("按 T 键升起车斗，慢慢开过坑洼铺上焦油。", o.Near(Truck, "first trigger", 4f), o.Toward(Truck, "Road Tar Patch 1st Final"), ControlHints.Tipper);
+        o.Step("按 T 键升起车斗，慢慢开过坑洼铺上焦油。", o.Near(Truck, "first trigger", 4f), o.NextPatch(Truck, rolling: false), ControlHints.Tipper);
         o.Step("放下车斗，把焦油车开到第二个倒料点。", o.Shown("Route To Stretch Two"), o.Toward(Truck, "second trigger"));
-        o.Step("升起车斗，给第二段路铺上焦油。", Both(o.Shown("Route To Stretch Two"), o.Near(Truck, "second trigger", 4f)), o.Toward(Truck, "Road Tar Patch final"));
+        o.Step("升起车斗，给第二段路铺上焦油。", Both(o.Shown("Route To Stretch Two"), o.Near(Truck, "second trigger", 4f)), o.NextPatch(Truck, rolling: false));
         o.Step("路铺好了，把焦油车开到最终停车位。", o.Shown("Parking Spot Final"), o.Toward(Truck, "Parking Spot Final"));
     }
 
     /// <summary>Missions 7 and 13: the roller rolls the tar flat and parks.</summary>
     public static void Rolling(ObjectiveCues o)
     {
-        o.Step("用压路机沿路标压平所有焦油。", Always, o.Toward(Roller, "Parking Spot Final"));
+        o.Step("用压路机沿路标压平所有焦油。", Always, First(o.NextPatch(Roller, rolling: true), o.Toward(Roller, "Parking Spot Final")));
         o.Step("把压路机开到最终停车位。", o.Shown("Parking Spot Final"), o.Toward(Roller, "Parking Spot Final"));
     }
 
@@ -49,9 +49,9 @@ internal static class WorldTwoObjectives
 
     public static void Level10(ObjectiveCues o)
     {
-        o.Step("升起车斗（T 键），沿路标给每个坑洼铺上焦油。", Always, o.Toward(Truck, "Road Tar Patch final - LEVEL 10"), ControlHints.Tipper);
+        o.Step("升起车斗（T 键），沿路标给每个坑洼铺上焦油。", Always, First(o.NextPatch(Truck, rolling: false), o.Route()), ControlHints.Tipper);
         o.Step("放下车斗，把焦油车开进路边的停车区。", o.Shown("Route To The Truck Lay-by"), o.Toward(Truck, "Parking Spot Final"));
-        o.Step("用压路机沿路标压平所有焦油。", o.Shown("Road Roller Controls"), o.Toward(Roller, "Parking Spot Final (1)"));
+        o.Step("用压路机沿路标压平所有焦油。", o.Shown("Road Roller Controls"), First(o.NextPatch(Roller, rolling: true), o.Toward(Roller, "Parking Spot Final (1)")));
         o.Step("把压路机开进另一个停车区。", o.Shown("Route To The Roller Lay-by"), o.Toward(Roller, "Parking Spot Final (1)"));
         o.Step("开划线车到中心线，开过每一段标记把线画上。", o.Shown("Road Painter Controls"), First(o.Route(), o.NextPaintMark(Painter, Yellow)));
         o.Step("把划线车开到路尽头的停车位。", o.Shown("Parking Spot Final (2)"), o.Toward(Painter, "Parking Spot Final (2)"));
