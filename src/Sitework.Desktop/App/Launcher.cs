@@ -1,4 +1,5 @@
 using Sitework.Autoplay;
+using Sitework.Content.Pictures;
 using Sitework.Desktop.CommandLine;
 using Sitework.Engine.Core;
 
@@ -24,6 +25,8 @@ internal static class Launcher
             }
             else
             {
+                // Painted on a worker while the window opens and the start notice stands.
+                MenuPictures.DrawAhead();
                 WindowLoop.Run(options, catalogue, bench, demo, opened => session = opened);
             }
             if (bench is not null)
