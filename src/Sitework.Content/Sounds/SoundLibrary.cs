@@ -56,15 +56,16 @@ public static class SoundLibrary
     /// <exception cref="ArgumentException">No sound has that name.</exception>
     public static bool IsLooping(string name) => Find(name).Looping;
 
-    /// <summary>Synthesises every clip, spread over the processor's cores; each result is the same as <see cref="Create"/>'s.</summary>
+    /// <summary>
+    /// Every clip, at once, with their synthesis started on worker threads spread over the
+    /// processor's cores; reading a clip's samples waits for its own. Each result is the same as
+    /// <see cref="Create"/>'s.
+    /// </summary>
     public static IReadOnlyDictionary<string, SoundClip> CreateAll()
     {
-        var clips = new SoundClip[Recipes.Length];
-        Parallel.For(0, Recipes.Length, i =>
-        {
-            clips[i] = Recipes[i].Build();
-            _ = clips[i].Samples;
-        });
+        var clips = Recipes.Select(r => r.Build()).ToArray();
+        // A synthesis that fails here fails again, visibly, where its samples are read.
+        _ = Task.Run(() => Parallel.ForEach(clips, clip => _ = clip.Samples));
         return clips.ToDictionary(c => c.Name, StringComparer.Ordinal);
     }
 

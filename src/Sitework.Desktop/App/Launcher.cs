@@ -1,5 +1,4 @@
 using Sitework.Autoplay;
-using Sitework.Content.Pictures;
 using Sitework.Desktop.CommandLine;
 using Sitework.Engine.Core;
 
@@ -25,9 +24,11 @@ internal static class Launcher
             }
             else
             {
-                // Painted on a worker while the window opens and the start notice stands.
-                MenuPictures.DrawAhead();
-                WindowLoop.Run(options, catalogue, bench, demo, opened => session = opened);
+                WindowLoop.Run(options, catalogue, bench, demo, opened =>
+                {
+                    session = opened;
+                    opened.Runtime.GetSystem<MenuPicturesAhead>();
+                });
             }
             if (bench is not null)
                 foreach (string line in bench.Report()) Console.WriteLine(line);
