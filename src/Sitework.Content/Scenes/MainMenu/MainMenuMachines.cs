@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sitework.Content.Prefabs;
-using Sitework.Content.Scenes.Showroom;
 using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
 
@@ -74,25 +73,13 @@ internal static class MainMenuMachines
         return roller;
     }
 
+    private static readonly SmallTowerCrane.Size YardCrane = new(MastHeight: 15.2f, Braces: 8, BoomLength: 20f, CounterweightAt: -3.4f, Reach: 12f);
+
     public static SceneObject Crane(Scene scene, MainMenuPalette paint, Vector3 at, float yaw)
     {
         var crane = Place(scene, "Yard Crane", at, yaw);
-        crane.Part("Footing", Primitives.Box, paint.Concrete, new Vector3(0f, 0.4f, 0f), new Vector3(3f, 0.8f, 3f));
-        for (int corner = 0; corner < 4; corner++)
-        {
-            float x = corner % 2 == 0 ? -0.6f : 0.6f;
-            float z = corner < 2 ? -0.6f : 0.6f;
-            crane.Part($"Leg {corner}", Primitives.Box, paint.Yellow, new Vector3(x, 8.4f, z), new Vector3(0.18f, 15.2f, 0.18f));
-        }
-        for (int level = 0; level < 8; level++)
-            crane.Part($"Brace {level}", Primitives.Box, paint.Yellow, new Vector3(0f, 1.8f + level * 2f, 0f), new Vector3(1.36f, 0.12f, 1.36f));
-        var jib = crane.CreateChild("Jib");
-        jib.Transform.LocalPosition = new Vector3(0f, 16.2f, 0f);
-        jib.Part("Boom", Primitives.Box, paint.Yellow, new Vector3(0f, 0f, 6f), new Vector3(0.9f, 0.9f, 20f));
-        jib.Part("Counterweight", Primitives.Box, paint.Concrete, new Vector3(0f, -0.3f, -3.4f), new Vector3(1.8f, 1.4f, 1.6f));
-        jib.Part("Cab", Primitives.Box, paint.Steel, new Vector3(0.9f, -0.9f, 0.6f), new Vector3(1f, 1.1f, 1.2f));
-        jib.Part("Cable", Primitives.Cylinder, paint.Steel, new Vector3(0f, -4f, 12f), new Vector3(0.06f, 7.6f, 0.06f));
-        jib.Part("Load", Primitives.Box, paint.Brick, new Vector3(0f, -8.3f, 12f), new Vector3(1.8f, 0.8f, 1.2f));
+        var jib = SmallTowerCrane.Build(crane, YardCrane, new(paint.Yellow, paint.Concrete, paint.Steel));
+        jib.Part("Load", Primitives.Box, paint.Brick, SmallTowerCrane.HangingAt(YardCrane, 8.3f), new Vector3(1.8f, 0.8f, 1.2f));
         return crane;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sitework.Content.Prefabs;
 using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
 

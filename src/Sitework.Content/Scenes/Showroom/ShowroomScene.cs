@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sitework.Content.Prefabs;
 using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
 
@@ -57,27 +58,15 @@ public static class ShowroomScene
         stack.Part("Pipe", Primitives.Cylinder, paint.Concrete, new Vector3(-2.8f, 0.6f, 1.6f), new Vector3(1.2f, 2.6f, 1.2f), new Vector3(0f, 0f, 90f));
     }
 
+    private static readonly SmallTowerCrane.Size ShowroomCrane = new(MastHeight: 11.4f, Braces: 6, BoomLength: 18f, CounterweightAt: -3.2f, Reach: 11f);
+
     private static void AddCrane(Scene scene, ShowroomPalette paint)
     {
         var crane = scene.Create("Crane");
         crane.Transform.LocalPosition = new Vector3(-14f, 0f, 18f);
-        crane.Part("Footing", Primitives.Box, paint.Concrete, new Vector3(0f, 0.4f, 0f), new Vector3(3f, 0.8f, 3f));
-        for (int corner = 0; corner < 4; corner++)
-        {
-            float x = corner % 2 == 0 ? -0.6f : 0.6f;
-            float z = corner < 2 ? -0.6f : 0.6f;
-            crane.Part($"Leg {corner}", Primitives.Box, paint.ConstructionYellow, new Vector3(x, 6.5f, z), new Vector3(0.18f, 11.4f, 0.18f));
-        }
-        for (int level = 0; level < 6; level++)
-            crane.Part($"Brace {level}", Primitives.Box, paint.ConstructionYellow, new Vector3(0f, 1.8f + level * 2f, 0f), new Vector3(1.36f, 0.12f, 1.36f));
-        var jib = crane.CreateChild("Jib");
-        jib.Transform.LocalPosition = new Vector3(0f, 12.4f, 0f);
+        var jib = SmallTowerCrane.Build(crane, ShowroomCrane, new(paint.ConstructionYellow, paint.Concrete, paint.Steel));
         jib.Transform.LocalEulerAngles = new Vector3(0f, 75f, 0f);
-        jib.Part("Boom", Primitives.Box, paint.ConstructionYellow, new Vector3(0f, 0f, 6f), new Vector3(0.9f, 0.9f, 18f));
-        jib.Part("Counterweight", Primitives.Box, paint.Concrete, new Vector3(0f, -0.3f, -3.2f), new Vector3(1.8f, 1.4f, 1.6f));
-        jib.Part("Cab", Primitives.Box, paint.Steel, new Vector3(0.9f, -0.9f, 0.6f), new Vector3(1f, 1.1f, 1.2f));
-        jib.Part("Cable", Primitives.Cylinder, paint.Steel, new Vector3(0f, -4f, 11f), new Vector3(0.06f, 7.6f, 0.06f));
-        jib.Part("Hook", Primitives.Box, paint.Steel, new Vector3(0f, -8f, 11f), new Vector3(0.5f, 0.4f, 0.5f));
+        jib.Part("Hook", Primitives.Box, paint.Steel, SmallTowerCrane.HangingAt(ShowroomCrane, 8f), new Vector3(0.5f, 0.4f, 0.5f));
     }
 
     private static void AddCones(Scene scene, ShowroomPalette paint)

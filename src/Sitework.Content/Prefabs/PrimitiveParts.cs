@@ -2,10 +2,10 @@ using System.Numerics;
 using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
 
-namespace Sitework.Content.Scenes.Showroom;
+namespace Sitework.Content.Prefabs;
 
-/// <summary>Placing primitive-built parts in the demo scenes, one line per part.</summary>
-internal static class ShowroomParts
+/// <summary>Placing primitive-built parts of a model, one line per part, where a model is put together in a scene rather than batched.</summary>
+internal static class PrimitiveParts
 {
     public static SceneObject Part(this SceneObject parent, string name, Mesh mesh, Material material,
         Vector3 position, Vector3 scale, Vector3 eulerDegrees = default)

@@ -1,7 +1,6 @@
 using Sitework.Engine.Core;
-using Sitework.Game.Services;
 
-namespace Sitework.Game.Vehicles;
+namespace Sitework.Game.Services;
 
 /// <summary>Calls into the publisher bridge that the machine controls make on a touch.</summary>
 internal static class PublisherCalls
