@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sitework.Autoplay.Framework;
-using Sitework.Content.Missions;
+using Sitework.Content.MissionKit;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Guidance;
