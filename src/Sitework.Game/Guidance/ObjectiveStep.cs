@@ -11,12 +11,13 @@ public sealed class ObjectiveStep
 {
     private static readonly Func<Vector3?> NoTarget = static () => null;
 
-    public ObjectiveStep(string text, Func<bool> begins, Func<Vector3?>? target = null, ControlHint? hint = null)
+    public ObjectiveStep(string text, Func<bool> begins, Func<Vector3?>? target = null, ControlHint? hint = null, Func<Vector3?>? machine = null)
     {
         Text = text;
         Begins = begins;
         Target = target ?? NoTarget;
         Hint = hint;
+        Machine = machine ?? NoTarget;
     }
 
     /// <summary>The objective line, in Chinese; the catalogue gives its English.</summary>
@@ -29,4 +30,7 @@ public sealed class ObjectiveStep
     public Func<Vector3?> Target { get; }
 
     public ControlHint? Hint { get; }
+
+    /// <summary>Where the machine the step is done with stands, for the target's distance; null measures from the camera.</summary>
+    public Func<Vector3?> Machine { get; }
 }

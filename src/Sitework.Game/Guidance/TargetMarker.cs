@@ -3,7 +3,6 @@ using System.Numerics;
 using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
 using Sitework.Engine.Widgets;
-using Sitework.Game.Vehicles;
 
 namespace Sitework.Game.Guidance;
 
@@ -81,7 +80,7 @@ public sealed class TargetMarker : Component
             if (arrow.SceneObject.ActiveSelf != AtEdge) arrow.SceneObject.SetActive(AtEdge);
             if (arrowDirections.Length > 0) arrow.Sprite = arrowDirections[Direction(towards, arrowDirections.Length)];
         }
-        if (distance is not null) distance.Content = Metres(Vector3.Distance(MeasuredFrom(camera), point));
+        if (distance is not null) distance.Content = Metres(Vector3.Distance(tracker!.Current?.Machine() ?? camera.Transform.Position, point));
     }
 
     /// <summary>Which of <paramref name="count"/> directions, the first up the screen and then clockwise, is nearest <paramref name="towards"/> (+Y down).</summary>
@@ -96,10 +95,6 @@ public sealed class TargetMarker : Component
         Showing = shown;
         if (marker is not null && marker.SceneObject.ActiveSelf != shown) marker.SceneObject.SetActive(shown);
     }
-
-    /// <summary>From the machine the chase camera follows when it is the view, else from the camera.</summary>
-    private static Vector3 MeasuredFrom(Camera camera) =>
-        camera.GetComponent<ChaseCamera>() is { target: { } machine } ? machine.Transform.Position : camera.Transform.Position;
 
     private static string Metres(float metres)
     {
