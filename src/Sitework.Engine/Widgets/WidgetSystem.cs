@@ -16,9 +16,11 @@ public sealed class WidgetSystem : EngineSystem
     private readonly List<Canvas> _canvases = [];
     private readonly WidgetLayout _layout = new();
     private readonly PointerRouter _router = new();
+    private readonly FocusNavigator _focus = new();
     private InputSystem? _input;
     private Vector2 _screenSize = HeadlessScreenSize;
     private bool _dirty = true;
+    private bool _controlsChanged = true;
 
     /// <summary>The window's drawable size in pixels, set by the host.</summary>
     public Vector2 ScreenSize
@@ -64,18 +66,32 @@ public sealed class WidgetSystem : EngineSystem
     /// <summary>The widget a pointer going down at <paramref name="screen"/> would be given, if any.</summary>
     public InteractiveWidget? HitTest(Vector2 screen) => PointerRouter.HitTest(DrawList, screen);
 
+    /// <summary>The control keys and the gamepad work now, or null when the screen has none to focus.</summary>
+    public InteractiveWidget? Focused => _focus.Focused;
+
+    /// <summary>Whether the focus ring is drawn: once keys or the pad were used, until a pointer goes down.</summary>
+    public bool FocusVisible => _focus.Visible && _focus.Focused is not null;
+
+    /// <summary>The controls the focus can reach, in reading order, as of the last change or key.</summary>
+    public IReadOnlyList<InteractiveWidget> FocusCandidates => _focus.Candidates;
+
+    /// <summary>Puts the focus (and its ring) on <paramref name="widget"/>.</summary>
+    public void Focus(InteractiveWidget? widget) => _focus.Focus(widget);
+
     internal void MarkDirty() => _dirty = true;
+
+    internal void MarkControlsChanged() => _controlsChanged = true;
 
     internal void Add(Canvas canvas)
     {
         _canvases.Add(canvas);
-        _dirty = true;
+        _dirty = _controlsChanged = true;
     }
 
     internal void Remove(Canvas canvas)
     {
         _canvases.Remove(canvas);
-        _dirty = true;
+        _dirty = _controlsChanged = true;
     }
 
     internal void Release(InteractiveWidget widget) => _router.Release(widget);
@@ -85,6 +101,9 @@ public sealed class WidgetSystem : EngineSystem
         Input.AdvanceFrame();
         if (_dirty) UpdateLayout();
         _router.Route(Input, DrawList, _screenSize.Y);
+        bool changed = _controlsChanged;
+        _controlsChanged = false;
+        _focus.Update(Input, DrawList, changed);
     }
 
     protected internal override void FrameEnd() => UpdateLayout();
