@@ -1,4 +1,22 @@
 using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Launch;
+using Sitework.Content.Scenes.Level01;
+using Sitework.Content.Scenes.Level02;
+using Sitework.Content.Scenes.Level03;
+using Sitework.Content.Scenes.Level04;
+using Sitework.Content.Scenes.Level05;
+using Sitework.Content.Scenes.Level06;
+using Sitework.Content.Scenes.Level07;
+using Sitework.Content.Scenes.Level08;
+using Sitework.Content.Scenes.Level09;
+using Sitework.Content.Scenes.Level10;
+using Sitework.Content.Scenes.Level11;
+using Sitework.Content.Scenes.Level12;
+using Sitework.Content.Scenes.Level13;
+using Sitework.Content.Scenes.Level14;
+using Sitework.Content.Scenes.Level15;
+using Sitework.Content.Scenes.MainMenu;
+using Sitework.Content.Scenes.Showroom;
 using Sitework.Content.Sprites;
 using Sitework.Engine.Core;
 

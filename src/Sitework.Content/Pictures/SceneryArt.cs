@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sitework.Content.MissionKit;
 
 namespace Sitework.Content.Pictures;
 

@@ -28,12 +28,14 @@ internal sealed class MissionRun
     public TimeSpan WallTime { get; }
     public long Frames { get; }
 
-    public static MissionRun Play(string scene, string dataDirectory, IReadOnlyDictionary<string, string>? prefs = null,
+    /// <summary>Plays <paramref name="scene"/> on <paramref name="dataDirectory"/>, or on a fresh folder removed afterwards.</summary>
+    public static MissionRun Play(string scene, string? dataDirectory = null, IReadOnlyDictionary<string, string>? prefs = null,
         DemoPlayer? demo = null, SceneCatalogue? catalogue = null, Action<GameRuntime>? atEnd = null, float frameSeconds = FrameSeconds)
     {
         demo ??= new DemoPlayer();
         var clock = Stopwatch.StartNew();
-        using var host = new HeadlessHost(catalogue ?? GameBuild.CreateCatalogue(), scene, frameSeconds, dataDirectory, runtime =>
+        using var fresh = dataDirectory is null ? new TempFolder() : null;
+        using var host = new HeadlessHost(catalogue ?? GameBuild.CreateCatalogue(), scene, frameSeconds, dataDirectory ?? fresh!.Path, runtime =>
         {
             foreach (var (key, value) in prefs ?? new Dictionary<string, string>())
                 if (int.TryParse(value, out int number)) runtime.Store.SetInt(key, number);
@@ -48,21 +50,6 @@ internal sealed class MissionRun
         }
         atEnd?.Invoke(host.Runtime);
         return new MissionRun(demo, host.LogLines, clock.Elapsed, frames);
-    }
-
-    /// <summary>Plays <paramref name="scene"/> in a fresh data folder at <paramref name="framesPerSecond"/> and checks that the demo completes it.</summary>
-    public static void AssertCompletes(string scene, int framesPerSecond)
-    {
-        var data = Directory.CreateTempSubdirectory("sitework-demo-");
-        try
-        {
-            var run = Play(scene, data.FullName, frameSeconds: 1f / framesPerSecond);
-            Xunit.Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
     }
 
     /// <summary>The demo's own lines, for a failure message.</summary>
