@@ -1,6 +1,7 @@
 using Sitework.Engine.Core;
 using Sitework.Engine.Input;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Settings;
 
 namespace Sitework.Game.Vehicles.KeyboardControls;
 
@@ -12,8 +13,23 @@ public sealed class KeyBoundControls : EngineSystem
 
     private readonly List<KeyBoundControl> _controls = [];
     private int _nextFinger = FirstFingerId;
+    private ControlKeys[] _map = [];
+    private KeyBindings? _bindings;
+    private int _mapVersion = -1;
 
     public IReadOnlyList<KeyBoundControl> Controls => _controls;
+
+    /// <summary>The keys of <paramref name="control"/> under the player's bindings, or null for a value outside the list.</summary>
+    public ControlKeys? For(DesktopControl control)
+    {
+        _bindings ??= Runtime.GetSystem<GameSettings>().Bindings;
+        if (_mapVersion != _bindings.Version)
+        {
+            _map = DesktopControlMap.Build(_bindings);
+            _mapVersion = _bindings.Version;
+        }
+        return (uint)control < (uint)_map.Length ? _map[(int)control] : null;
+    }
 
     public static bool IsFinger(int pointerId) => pointerId >= FirstFingerId;
 
