@@ -75,6 +75,9 @@ public sealed class WidgetSystem : EngineSystem
     /// <summary>The controls the focus can reach, in reading order, as of the last change or key.</summary>
     public IReadOnlyList<InteractiveWidget> FocusCandidates => _focus.Candidates;
 
+    /// <summary>While set, keys and the pad leave the focus alone (a screen waits for a key to bind).</summary>
+    public bool NavigationHeld { get; set; }
+
     /// <summary>Puts the focus (and its ring) on <paramref name="widget"/>.</summary>
     public void Focus(InteractiveWidget? widget) => _focus.Focus(widget);
 
@@ -101,6 +104,7 @@ public sealed class WidgetSystem : EngineSystem
         Input.AdvanceFrame();
         if (_dirty) UpdateLayout();
         _router.Route(Input, DrawList, _screenSize.Y);
+        if (NavigationHeld) return;
         bool changed = _controlsChanged;
         _controlsChanged = false;
         _focus.Update(Input, DrawList, changed);

@@ -25,24 +25,25 @@ public sealed class GameSettings : EngineSystem
 
     public string FilePath => _file?.FilePath ?? "";
 
-    public float MasterVolume { get => Values.MasterVolume; set => Change(() => Values.MasterVolume = Math.Clamp(value, 0f, 1f)); }
-    public float MusicVolume { get => Values.MusicVolume; set => Change(() => Values.MusicVolume = Math.Clamp(value, 0f, 1f)); }
-    public float EffectsVolume { get => Values.EffectsVolume; set => Change(() => Values.EffectsVolume = Math.Clamp(value, 0f, 1f)); }
-    public bool FullScreen { get => Values.FullScreen; set => Change(() => Values.FullScreen = value); }
-    public bool ShowKeyCaps { get => Values.ShowKeyCaps; set => Change(() => Values.ShowKeyCaps = value); }
-    public bool AntiAliasing { get => Values.AntiAliasing; set => Change(() => Values.AntiAliasing = value); }
+    public float MasterVolume { get => Values.MasterVolume; set => Level(value, Values.MasterVolume, v => Values.MasterVolume = v); }
+    public float MusicVolume { get => Values.MusicVolume; set => Level(value, Values.MusicVolume, v => Values.MusicVolume = v); }
+    public float EffectsVolume { get => Values.EffectsVolume; set => Level(value, Values.EffectsVolume, v => Values.EffectsVolume = v); }
 
     public float ResolutionScale
     {
         get => Values.ResolutionScale;
-        set => Change(() => Values.ResolutionScale = Math.Clamp(value, SettingsValues.LowestScalePercent / 100f, 1f));
+        set => Level(Math.Max(value, SettingsValues.LowestScalePercent / 100f), Values.ResolutionScale, v => Values.ResolutionScale = v);
     }
 
-    /// <summary>The language in use: the player's choice once made.</summary>
+    public bool FullScreen { get => Values.FullScreen; set { if (value != Values.FullScreen) Change(() => Values.FullScreen = value); } }
+    public bool ShowKeyCaps { get => Values.ShowKeyCaps; set { if (value != Values.ShowKeyCaps) Change(() => Values.ShowKeyCaps = value); } }
+    public bool AntiAliasing { get => Values.AntiAliasing; set { if (value != Values.AntiAliasing) Change(() => Values.AntiAliasing = value); } }
+
+    /// <summary>The language in use; setting it makes it the player's choice.</summary>
     public Language Language
     {
         get => Runtime.GetSystem<WidgetSystem>().Language;
-        set => Change(() => Values.Language = value);
+        set { if (value != Values.Language) Change(() => Values.Language = value); }
     }
 
     /// <summary>Writes a pending change now (leaving the settings screen, quitting).</summary>
@@ -64,6 +65,13 @@ public sealed class GameSettings : EngineSystem
     protected override void FrameEnd()
     {
         if (_unsaved && Runtime.Time.RealTime - _changedAt >= SaveDelaySeconds) Save();
+    }
+
+    private void Level(float value, float current, Action<float> set)
+    {
+        if (float.IsNaN(value)) return;
+        value = Math.Clamp(value, 0f, 1f);
+        if (value != current) Change(() => set(value));
     }
 
     private void Change(Action change)
