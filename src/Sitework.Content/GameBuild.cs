@@ -19,6 +19,7 @@ using Sitework.Content.Scenes.MainMenu;
 using Sitework.Content.Scenes.Showroom;
 using Sitework.Content.Sprites;
 using Sitework.Engine.Core;
+using Sitework.Game.Frontend;
 
 namespace Sitework.Content;
 
@@ -53,5 +54,20 @@ public static class GameBuild
         return catalogue
             .Add(ShowroomScene.Name, ShowroomScene.Build)
             .Add(ShowroomProbeScene.Name, ShowroomProbeScene.Build);
+    }
+
+    /// <summary>
+    /// Opens the first scene: <paramref name="scene"/> as it is when one is named, else build
+    /// position 0 with the launch passing through the start notice.
+    /// </summary>
+    public static void Start(GameRuntime runtime, string? scene)
+    {
+        if (scene is not null)
+        {
+            runtime.Start(scene);
+            return;
+        }
+        Health.InstallStartHook(runtime);
+        runtime.Start(0);
     }
 }

@@ -1,15 +1,14 @@
 using System.Diagnostics;
 using Sitework.Content;
 using Sitework.Engine.Core;
-using Sitework.Game.Vehicles.KeyboardControls;
 using Sitework.Testing;
 
 namespace Sitework.Autoplay.Tests.Missions;
 
 /// <summary>
 /// One run of the game with the demo player, headless, as the desktop runs it with
-/// <c>--autoplay</c>: store entries written first, then each frame the demo, the key-bound
-/// fingers and the step, until the demo is over.
+/// <c>--autoplay</c>: store entries written first, then the game's frame loop with the demo
+/// until the demo is over.
 /// </summary>
 internal sealed class MissionRun
 {
@@ -41,13 +40,9 @@ internal sealed class MissionRun
                 if (int.TryParse(value, out int number)) runtime.Store.SetInt(key, number);
                 else runtime.Store.SetString(key, value);
         });
+        host.Loop.Demo = demo.Frame;
         long frames = 0;
-        while (!demo.Frame(host.Runtime))
-        {
-            KeyboardControlMapper.Update(host.Runtime);
-            host.Runtime.Step(frameSeconds);
-            frames++;
-        }
+        while (host.Loop.Step(frameSeconds)) frames++;
         atEnd?.Invoke(host.Runtime);
         return new MissionRun(demo, host.LogLines, clock.Elapsed, frames);
     }
