@@ -3,6 +3,7 @@ using Sitework.Content.Ui;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Mission;
 using Sitework.Game.Vehicles.KeyboardControls;
 
 namespace Sitework.Content.MissionKit;
@@ -50,6 +51,7 @@ public sealed class MissionHud
         PauseButton = Gp3.AddRoundButton(PauseButtonName, UiLayout.TopLeft, new Vector2(40f, -40f), TopButton,
             UiPalette.SlateLight, HudIcons.Pause, controller.pause_game_play);
         KeyShortcuts.Back(PauseButton);
+        PauseButton.SceneObject.AddComponent<PressOnFocusLoss>();
         ParkingGauge = MissionGauge.Add(Gp3, ParkingGaugeName);
         controller.parkingImage = ParkingGauge;
 

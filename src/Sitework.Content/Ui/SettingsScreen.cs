@@ -19,12 +19,12 @@ public static class SettingsScreen
     public const string ResetButtonName = Name + " Reset";
     public const string CaptureName = Name + " Capture";
 
-    private static readonly Vector2 CardSize = new(1560f, 960f);
+    private static readonly Vector2 CardSize = new(1560f, 860f);
     private static readonly Colour TabFace = Colour.FromHex(0xE9DFC6);
     private static readonly Colour BindingFace = Colour.FromHex(0xE9DFC6);
     private static readonly Colour Track = Colour.FromHex(0xD9CFB6);
 
-    private const float ColumnWidth = 690f, RowHeight = 120f, KeyRowHeight = 56f;
+    private const float ColumnWidth = 690f, RowHeight = 120f, KeyRowHeight = 50f;
     private const int KeyRowsPerColumn = 10;
 
     /// <summary>Builds the hidden screen under <paramref name="canvas"/>; open it with <see cref="SettingsPanel.Open"/>.</summary>
@@ -36,6 +36,8 @@ public static class SettingsScreen
         panel.activeTabFace = UiPalette.Yellow;
         panel.bindingFace = BindingFace;
         panel.clashFace = UiPalette.Red;
+        panel.onFace = UiPalette.Yellow;
+        panel.offFace = TabFace;
 
         var card = root.Card(Name + " Card", UiLayout.Centre, new Vector2(0f, -20f), CardSize, UiPalette.Cream, 40f);
         var banner = card.Area(Name + " Banner", UiLayout.Top, new Vector2(0f, 60f), new Vector2(640f, 140f));
@@ -46,9 +48,9 @@ public static class SettingsScreen
         panel.generalTab = Tab(card, GeneralTabName, -170f, "通用", panel.ShowGeneral);
         panel.keysTab = Tab(card, KeysTabName, 170f, "按键", panel.ShowKeys);
 
-        panel.generalPage = card.Stretch(Name + " General", new Vector4(60f, 170f, 60f, 210f));
+        panel.generalPage = card.Stretch(Name + " General", new Vector4(60f, 150f, 60f, 200f));
         AddGeneral(panel.generalPage, panel);
-        panel.keysPage = card.Stretch(Name + " Keys", new Vector4(60f, 150f, 60f, 200f)).Hidden();
+        panel.keysPage = card.Stretch(Name + " Keys", new Vector4(60f, 140f, 60f, 165f)).Hidden();
         AddKeys(panel.keysPage, panel);
 
         KeyShortcuts.Back(card.AddButton(BackButtonName, UiLayout.Bottom, new Vector2(0f, 34f), new Vector2(300f, 100f),
@@ -76,10 +78,10 @@ public static class SettingsScreen
         (panel.scale, panel.scaleValue) = SliderRow(left, 3, "Resolution Scale", "3D 分辨率");
         panel.scale.MinValue = SettingsValues.LowestScalePercent / 100f;
         panel.scale.KeyStep = 0.125f;
-        panel.fullScreenState = SwitchRow(right, 0, "Full Screen", "全屏", panel.ToggleFullScreen);
-        panel.languageState = SwitchRow(right, 1, "Language", "语言", panel.ToggleLanguage);
-        panel.keyCapsState = SwitchRow(right, 2, "Key Caps", "按键提示", panel.ToggleKeyCaps);
-        panel.antiAliasingState = SwitchRow(right, 3, "Anti-aliasing", "抗锯齿", panel.ToggleAntiAliasing);
+        (panel.fullScreenState, panel.fullScreenFace) = SwitchRow(right, 0, "Full Screen", "全屏", panel.ToggleFullScreen);
+        (panel.languageState, _) = SwitchRow(right, 1, "Language", "语言", panel.ToggleLanguage);
+        (panel.keyCapsState, panel.keyCapsFace) = SwitchRow(right, 2, "Key Caps", "按键提示", panel.ToggleKeyCaps);
+        (panel.antiAliasingState, panel.antiAliasingFace) = SwitchRow(right, 3, "Anti-aliasing", "抗锯齿", panel.ToggleAntiAliasing);
     }
 
     private static SceneObject Row(SceneObject column, int index, string name, string caption)
@@ -93,14 +95,14 @@ public static class SettingsScreen
     private static (Slider, Text) SliderRow(SceneObject column, int index, string name, string caption)
     {
         var row = Row(column, index, name, caption);
-        var area = row.Area(name + " Slider", UiLayout.Right, new Vector2(-130f, 0f), new Vector2(280f, 60f));
+        var area = row.Area(name + " Slider", UiLayout.Right, new Vector2(-130f, 0f), new Vector2(280f, 46f));
         area.Band(name + " Track", new Vector2(0f, 0.35f), new Vector2(1f, 0.65f)).Fill(Track, 9f, blocksPointers: false);
         var fill = area.Band(name + " Fill", new Vector2(0f, 0.35f), new Vector2(1f, 0.65f));
         fill.Fill(UiPalette.Yellow, 9f, blocksPointers: false);
         var handle = area.Band(name + " Handle", Vector2.Zero, new Vector2(0f, 1f));
-        handle.GetComponent<RectLayout>()!.SizeDelta = new Vector2(44f, 0f);
-        handle.Fill(UiPalette.Slate, 22f, blocksPointers: false);
-        handle.Stretch(name + " Handle Face", 5f).Fill(Colour.White, 17f, blocksPointers: false);
+        handle.GetComponent<RectLayout>()!.SizeDelta = new Vector2(46f, 0f);
+        handle.Fill(UiPalette.Slate, 23f, blocksPointers: false);
+        handle.Stretch(name + " Handle Face", 5f).Fill(Colour.White, 18f, blocksPointers: false);
         var slider = area.AddComponent<Slider>();
         slider.Fill = fill.GetComponent<RectLayout>();
         slider.Handle = handle.GetComponent<RectLayout>();
@@ -109,12 +111,12 @@ public static class SettingsScreen
         return (slider, value);
     }
 
-    private static Text SwitchRow(SceneObject column, int index, string name, string caption, Action onClick)
+    private static (Text, Image) SwitchRow(SceneObject column, int index, string name, string caption, Action onClick)
     {
         var row = Row(column, index, name, caption);
         var button = row.AddButton(name + " Switch", UiLayout.Right, new Vector2(-20f, 0f), new Vector2(260f, 80f),
             ButtonStyle.Light with { Face = UiPalette.Yellow, FontSize = 38f }, null, SettingsPanel.On, onClick);
-        return CaptionOf(button);
+        return (CaptionOf(button), button.GetComponent<Image>()!);
     }
 
     private static void AddKeys(SceneObject page, SettingsPanel panel)
@@ -135,14 +137,14 @@ public static class SettingsScreen
         {
             var action = (BoundAction)i;
             var column = page.FindChild($"Keys Column {i / KeyRowsPerColumn}")!;
-            var row = column.Area($"Binding {action}", UiLayout.Top, new Vector2(0f, -44f - i % KeyRowsPerColumn * KeyRowHeight),
+            var row = column.Area($"Binding {action}", UiLayout.Top, new Vector2(0f, -40f - i % KeyRowsPerColumn * KeyRowHeight),
                 new Vector2(ColumnWidth, KeyRowHeight - 6f));
             if (i % 2 == 0) row.Fill(Colour.White.WithAlpha(0.55f), 12f, blocksPointers: false);
-            row.Label($"Binding {action} Label", ActionNames.Of(action), UiLayout.Left, new Vector2(20f, 0f), new Vector2(320f, 48f), 30f,
+            row.Label($"Binding {action} Label", ActionNames.Of(action), UiLayout.Left, new Vector2(20f, 0f), new Vector2(320f, 44f), 28f,
                 UiPalette.Ink, TextAlignment.Left);
-            var key = row.AddButton($"Binding {action} Key", UiLayout.Right, new Vector2(-180f, 0f), new Vector2(170f, 46f),
+            var key = row.AddButton($"Binding {action} Key", UiLayout.Right, new Vector2(-180f, 0f), new Vector2(170f, 42f),
                 new ButtonStyle(BindingFace, UiPalette.Ink, 12f, 28f), null, "W", () => panel.CaptureKey(action));
-            var pad = row.AddButton($"Binding {action} Pad", UiLayout.Right, new Vector2(0f, 0f), new Vector2(160f, 46f),
+            var pad = row.AddButton($"Binding {action} Pad", UiLayout.Right, new Vector2(0f, 0f), new Vector2(160f, 42f),
                 new ButtonStyle(BindingFace, UiPalette.Ink, 12f, 28f), null, "-", () => panel.CapturePad(action));
             panel.keyTexts[i] = CaptionOf(key);
             panel.padTexts[i] = CaptionOf(pad);

@@ -8,7 +8,8 @@ namespace Sitework.Engine.Widgets;
 /// a pointer could reach at their centre (so a dialogue's shade keeps the screen below out), on
 /// canvases that take navigation. Arrows, the d-pad and the left stick move the focus to the
 /// nearest candidate that way, Tab (Shift+Tab back) along the reading order; Enter, Space and pad
-/// A press the focused control; pad B is the back key while there is anything to focus. When the
+/// A press the focused control; pad B is the back key while there is anything to focus, pad Start
+/// while there is nothing (the mission's pause). When the
 /// set of controls changes, a focus that is gone passes to the new screen's first choice.
 /// </summary>
 internal sealed class FocusNavigator
@@ -46,13 +47,18 @@ internal sealed class FocusNavigator
         bool tab = input.IsKeyPressed(Key.Tab);
         bool submit = input.IsKeyPressed(Key.Enter) || input.IsKeyPressed(Key.Space) || input.IsGamepadButtonPressed(GamepadButton.South);
         bool back = input.IsGamepadButtonPressed(GamepadButton.East);
+        bool start = input.IsGamepadButtonPressed(GamepadButton.Start);
         if (PointerWentDown(input)) Visible = false;
-        if (!controlsChanged && direction is null && !tab && !submit && !back) return;
+        if (!controlsChanged && direction is null && !tab && !submit && !back && !start) return;
 
         Collect(drawList);
         if (Focused is not null && !_candidates.Contains(Focused)) Focused = null;
         if (Focused is null) Focused = FirstChoice();
-        if (Focused is null) return;
+        if (Focused is null)
+        {
+            if (start) input.RaiseBack();
+            return;
+        }
         if (back) input.RaiseBack();
 
         if (direction is { } d)

@@ -69,8 +69,8 @@ public sealed class WidgetSystem : EngineSystem
     /// <summary>The control keys and the gamepad work now, or null when the screen has none to focus.</summary>
     public InteractiveWidget? Focused => _focus.Focused;
 
-    /// <summary>Whether the focus ring is drawn: once keys or the pad were used, until a pointer goes down.</summary>
-    public bool FocusVisible => _focus.Visible && _focus.Focused is not null;
+    /// <summary>Whether the focus ring is drawn: once keys or the pad were used, until a pointer goes down; not while navigation is held.</summary>
+    public bool FocusVisible => _focus.Visible && _focus.Focused is not null && !NavigationHeld;
 
     /// <summary>The controls the focus can reach, in reading order, as of the last change or key.</summary>
     public IReadOnlyList<InteractiveWidget> FocusCandidates => _focus.Candidates;

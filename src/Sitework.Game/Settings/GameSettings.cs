@@ -1,5 +1,6 @@
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
+using Sitework.Engine.Rendering;
 using Sitework.Engine.Widgets;
 
 namespace Sitework.Game.Settings;
@@ -60,6 +61,9 @@ public sealed class GameSettings : EngineSystem
         _file.Read(Values);
         Bindings.Changed += () => Change(static () => { });
         Apply();
+        // The window's own full-screen key changes it there first.
+        var display = Runtime.GetSystem<DisplayPreferences>();
+        display.Changed += () => FullScreen = display.FullScreen;
     }
 
     protected override void FrameEnd()
@@ -89,6 +93,10 @@ public sealed class GameSettings : EngineSystem
         audio.MasterLevel = Values.MasterVolume;
         audio.MusicLevel = Values.MusicVolume;
         audio.EffectsLevel = Values.EffectsVolume;
+        var display = Runtime.GetSystem<DisplayPreferences>();
+        display.FullScreen = Values.FullScreen;
+        display.AntiAliasing = Values.AntiAliasing;
+        display.ResolutionScale = Values.ResolutionScale;
         if (Values.Language is { } language) LanguageChoice.Apply(Runtime, language);
     }
 }

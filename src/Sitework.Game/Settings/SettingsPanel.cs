@@ -17,6 +17,8 @@ public sealed class SettingsPanel : Component
     public Slider? master, music, effects, scale;
     public Text? masterValue, musicValue, effectsValue, scaleValue;
     public Text? fullScreenState, languageState, keyCapsState, antiAliasingState;
+    public Image? fullScreenFace, keyCapsFace, antiAliasingFace;
+    public Colour onFace, offFace;
     public SceneObject? generalPage, keysPage;
     public Image? generalTab, keysTab;
     public Colour tabFace, activeTabFace, bindingFace, clashFace;
@@ -142,9 +144,9 @@ public sealed class SettingsPanel : Component
         Show(music, musicValue, values.MusicVolume);
         Show(effects, effectsValue, values.EffectsVolume);
         Show(scale, scaleValue, values.ResolutionScale);
-        SetText(fullScreenState, values.FullScreen ? On : Off);
-        SetText(keyCapsState, values.ShowKeyCaps ? On : Off);
-        SetText(antiAliasingState, values.AntiAliasing ? On : Off);
+        Switch(fullScreenState, fullScreenFace, values.FullScreen);
+        Switch(keyCapsState, keyCapsFace, values.ShowKeyCaps);
+        Switch(antiAliasingState, antiAliasingFace, values.AntiAliasing);
         SetText(languageState, Settings.Language == Language.English ? "English" : "中文");
         var bindings = Settings.Bindings;
         for (int i = 0; i < KeyBindings.Count; i++)
@@ -155,6 +157,12 @@ public sealed class SettingsPanel : Component
             if (i < keyFaces.Length) keyFaces[i].Color = bindings.KeyClashes(action) ? clashFace : bindingFace;
             if (i < padFaces.Length) padFaces[i].Color = bindings.PadClashes(action) ? clashFace : bindingFace;
         }
+    }
+
+    private void Switch(Text? state, Image? face, bool on)
+    {
+        SetText(state, on ? On : Off);
+        if (face is not null) face.Color = on ? onFace : offFace;
     }
 
     private static void Wire(Slider? slider, Action<float> set)
