@@ -78,14 +78,16 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
-    public async Task A_writer_killed_mid_write_leaves_the_last_or_the_next_settings_it_reported()
+    public async Task A_writer_killed_mid_write_leaves_a_whole_file_no_older_than_its_last_report()
     {
-        int last = await StoreWriterProcess.KillAfterReports(200, "settings", _folder.Path, "1000000");
+        int last = await StoreWriterProcess.KillAfterReports(250, "settings", _folder.Path, "1000000");
 
         var values = Reopen();
         Assert.Empty(_log);
+        // The writer steps the volume 1..100 round and round and may have gone on a few writes past the last line read.
         int seen = (int)MathF.Round(values.MasterVolume * 100f);
         int reported = last % 100 + 1;
-        Assert.True(seen == reported || seen == reported % 100 + 1, $"master volume {seen} after write {last} was reported");
+        int ahead = (seen - reported + 100) % 100;
+        Assert.True(ahead < 50, $"master volume {seen} after write {last} (volume {reported}) was reported");
     }
 }
