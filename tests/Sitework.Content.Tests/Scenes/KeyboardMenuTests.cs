@@ -1,3 +1,4 @@
+using Sitework.Content.MissionKit;
 using Sitework.Content.Ui;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
@@ -14,6 +15,15 @@ public class KeyboardMenuTests
     {
         for (int i = 0; i < 40 && game.Focused != name; i++) game.PressKey(Key.Tab);
         Assert.True(name == game.Focused, $"{name} not reached; the focus goes round {string.Join(", ", game.FocusCandidates)}");
+    }
+
+    private static PlayedGame MenuWithSettingsOpen()
+    {
+        var game = new PlayedGame("Main_Menu");
+        game.Host.RunFrames(3);
+        TabTo(game, "Settings Button");
+        game.PressKey(Key.Enter);
+        return game;
     }
 
     [Fact]
@@ -36,10 +46,7 @@ public class KeyboardMenuTests
     [Fact]
     public void The_settings_open_from_the_main_screen_and_their_slider_acts_on_the_sound_at_once()
     {
-        using var game = new PlayedGame("Main_Menu");
-        game.Host.RunFrames(3);
-        TabTo(game, "Settings Button");
-        game.PressKey(Key.Enter);
+        using var game = MenuWithSettingsOpen();
         Assert.True(game.IsShown(SettingsScreen.Name));
         Assert.Equal(SettingsScreen.GeneralTabName, game.Focused);
 
@@ -59,10 +66,7 @@ public class KeyboardMenuTests
     [Fact]
     public void A_key_is_rebound_on_the_settings_screen_and_escape_cancels_a_wait_for_one()
     {
-        using var game = new PlayedGame("Main_Menu");
-        game.Host.RunFrames(3);
-        TabTo(game, "Settings Button");
-        game.PressKey(Key.Enter);
+        using var game = MenuWithSettingsOpen();
         game.PressKey(Key.Right);
         game.PressKey(Key.Enter);
         TabTo(game, "Binding Brake Key");
@@ -129,8 +133,7 @@ public class KeyboardMenuTests
 
         game.PressKey(Key.F1);
         Assert.True(game.IsShown("Controls Card"));
-        var rows = Enumerable.Range(0, 14).Select(i => game.FindAnywhere($"Controls Card Row {i}")!)
-            .Where(row => row.ActiveSelf).Select(row => row.GetComponentInChildren<Text>()!.Content).ToList();
+        var rows = CardRows(game);
         Assert.True(rows.Contains("第一操纵杆（左下）"), string.Join(" | ", rows));
         Assert.Equal("暂停", rows[^2]);
         Assert.Equal(0f, game.Runtime.Time.Scale);
@@ -141,8 +144,7 @@ public class KeyboardMenuTests
         game.PressBack();
         game.Tap("Pause Dialogue Controls");
         Assert.True(game.IsShown("Controls Card"));
-        var paused = Enumerable.Range(0, 14).Select(i => game.FindAnywhere($"Controls Card Row {i}")!)
-            .Where(row => row.ActiveSelf).Select(row => row.GetComponentInChildren<Text>()!.Content).ToList();
+        var paused = CardRows(game);
         Assert.True(paused.Contains("第一操纵杆（左下）"), string.Join(" | ", paused));
         game.PressBack();
         Assert.False(game.IsShown("Controls Card"));
@@ -170,6 +172,10 @@ public class KeyboardMenuTests
         game.Host.RunFrames(2);
         Assert.True(game.IsShown("Pause Dialogue"));
     }
+
+    private static List<string> CardRows(PlayedGame game) =>
+        Enumerable.Range(0, ControlsCardPanel.Rows).Select(i => game.FindAnywhere($"{ControlsCardPanel.Name} Row {i}")!)
+            .Where(row => row.ActiveSelf).Select(row => row.GetComponentInChildren<Text>()!.Content).ToList();
 
     private static string CapOf(SceneObject control) =>
         control.FindChild(control.Name + UiKeyCaps.Suffix)!.GetComponentInChildren<Text>()!.Content;

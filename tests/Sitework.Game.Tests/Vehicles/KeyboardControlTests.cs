@@ -48,6 +48,8 @@ public class KeyboardControlTests
         public void Dispose() => S.Dispose();
     }
 
+    private static string Cap(Component c) => c.SceneObject.FindChild(KeyCaps.KeyCapName)!.GetComponentInChildren<Text>()!.Content;
+
     [Theory]
     [InlineData("Space")]
     [InlineData("pad B")]
@@ -178,7 +180,6 @@ public class KeyboardControlTests
     {
         using var p = new Panel();
 
-        string Cap(Component c) => c.SceneObject.FindChild(KeyCaps.KeyCapName)!.GetComponentInChildren<Text>()!.Content;
 
         Assert.Equal("Space", Cap(p.Brake));
         Assert.Equal("T", Cap(p.Work));
@@ -200,7 +201,6 @@ public class KeyboardControlTests
     public void A_rebound_key_works_the_control_and_shows_on_its_cap_and_the_old_key_no_longer_does()
     {
         using var p = new Panel();
-        string Cap(Component c) => c.SceneObject.FindChild(KeyCaps.KeyCapName)!.GetComponentInChildren<Text>()!.Content;
         var bindings = p.S.Host.Runtime.GetSystem<GameSettings>().Bindings;
         bindings.BindKey(BoundAction.Brake, Key.B);
         bindings.BindKey(BoundAction.FirstStickUp, Key.Digit8);
