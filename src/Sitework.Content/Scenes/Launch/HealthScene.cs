@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sitework.Content.Pictures;
 using Sitework.Content.Ui;
 using Sitework.Engine.Core;
 using Sitework.Game.Frontend;
@@ -30,8 +29,6 @@ public static class HealthScene
 
     public static void Build(Scene scene)
     {
-        // The notice stands for a few seconds: time to draw the loader's and the menu's pictures.
-        MenuPictures.DrawAhead();
         SceneServices.Add(scene);
         SceneServices.AddPlainCamera(scene, Background);
         var canvas = UiPanels.Canvas(scene, "Canvas");

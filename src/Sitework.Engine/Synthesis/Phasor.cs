@@ -1,7 +1,7 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>A running phase in cycles (0..1) for an oscillator whose frequency may change every sample.</summary>
-internal struct Phasor
+public struct Phasor
 {
     private double _phase;
 

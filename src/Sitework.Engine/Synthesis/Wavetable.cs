@@ -1,10 +1,10 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>
 /// One precomputed cycle of a waveform, read by phase with linear interpolation. Sounds build
 /// their harmonic spectra once here instead of summing sines per harmonic per sample.
 /// </summary>
-internal sealed class Wavetable
+public sealed class Wavetable
 {
     // A power of two, so a wrapped phase becomes an index with a mask.
     private const int Size = 4096;

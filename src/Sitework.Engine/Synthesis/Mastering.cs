@@ -1,7 +1,7 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>The last step for every clip: a set peak level and, for one-shots, click-free edges.</summary>
-internal static class Mastering
+public static class Mastering
 {
     private static readonly int FadeInSamples = SynthFormat.Samples(0.001);
     private static readonly int FadeOutSamples = SynthFormat.Samples(0.010);

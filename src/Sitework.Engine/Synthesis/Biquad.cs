@@ -1,10 +1,10 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>
 /// A second-order filter (the usual audio cookbook shapes). It is a value: copying one gives a
 /// fresh filter with the same tuning, and retuning keeps its state so sweeps stay smooth.
 /// </summary>
-internal struct Biquad
+public struct Biquad
 {
     private enum Shape { LowPass, HighPass, BandPass }
 

@@ -1,7 +1,7 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>The one format every synthesised clip uses: mono at 22050 Hz.</summary>
-internal static class SynthFormat
+public static class SynthFormat
 {
     public const int SampleRate = 22050;
 

@@ -1,13 +1,13 @@
 using System.Numerics;
 
-namespace Sitework.Content.Pictures;
+namespace Sitework.Engine.Painting;
 
 /// <summary>
 /// A filled 2D shape for pictures drawn in code: a signed distance (negative inside, in drawing
 /// units) and the box it lies in. Edges are smoothed from the distance, so every shape comes out
 /// anti-aliased at any picture size. Y grows downwards, as in the picture's rows.
 /// </summary>
-internal readonly record struct Shape(Func<Vector2, float> Distance, Vector2 Min, Vector2 Max)
+public record struct Shape(Func<Vector2, float> Distance, Vector2 Min, Vector2 Max)
 {
     public static Shape Circle(Vector2 centre, float radius) =>
         new(p => Vector2.Distance(p, centre) - radius, centre - new Vector2(radius), centre + new Vector2(radius));

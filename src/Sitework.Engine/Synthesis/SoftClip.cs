@@ -1,7 +1,7 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>Tanh saturation: rounds off peaks and adds the grit of an overdriven machine.</summary>
-internal static class SoftClip
+public static class SoftClip
 {
     public static void Apply(Span<float> samples, float drive)
     {

@@ -1,10 +1,10 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>
 /// A buffer that sound events are added into. A wrapping buffer is a loop: whatever rings past
 /// its end continues from its start, so the loop point joins without a jump.
 /// </summary>
-internal sealed class MixBuffer
+public sealed class MixBuffer
 {
     public MixBuffer(int length, bool wraps)
     {

@@ -1,7 +1,7 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>Amplitude shapes over time, in seconds.</summary>
-internal static class Envelope
+public static class Envelope
 {
     /// <summary>A linear rise over <paramref name="attack"/>, then an exponential fall with time constant <paramref name="decay"/>.</summary>
     public static double Percussive(double t, double attack, double decay)

@@ -1,7 +1,7 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>Layering whole buffers of the same length.</summary>
-internal static class Mix
+public static class Mix
 {
     /// <summary>Adds <paramref name="layer"/> × <paramref name="gain"/> into <paramref name="into"/> and returns it.</summary>
     public static float[] Add(float[] into, float[] layer, float gain)

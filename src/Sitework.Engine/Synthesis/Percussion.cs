@@ -1,7 +1,7 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>Short struck sounds: pitched hits (kicks, clunks, drops, booms) and filtered noise bursts (snares, crackles, clicks).</summary>
-internal static class Percussion
+public static class Percussion
 {
     private const double AttackSeconds = 0.001;
     // The event is cut once its envelope has fallen below about −60 dB.

@@ -1,14 +1,14 @@
 using System.Numerics;
 using Sitework.Engine.Widgets;
 
-namespace Sitework.Content.Pictures;
+namespace Sitework.Engine.Painting;
 
 /// <summary>
 /// A picture being drawn in code: shapes are laid over each other, given in drawing units that
 /// map onto the pixels (<see cref="PixelsPerUnit"/>), so one drawing makes a small thumbnail or
 /// a full-screen picture alike. Rows run top first, as sprites expect.
 /// </summary>
-internal sealed class PixelCanvas
+public sealed class PixelCanvas
 {
     // Premultiplied RGBA, so layering is a single multiply-add.
     private readonly float[] _pixels;

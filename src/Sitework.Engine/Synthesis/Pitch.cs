@@ -1,7 +1,7 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>Equal-tempered pitch: MIDI note numbers and names such as "C5", "F#4" or "Bb3".</summary>
-internal static class Pitch
+public static class Pitch
 {
     public static double Hz(int midi) => 440 * Math.Pow(2, (midi - 69) / 12.0);
 

@@ -1,7 +1,7 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>A gentle 6 dB/octave filter: low-pass, or high-pass as the remainder.</summary>
-internal struct OnePole
+public struct OnePole
 {
     private readonly float _coefficient;
     private float _state;

@@ -1,10 +1,10 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>
 /// Makes continuous sounds loop without a jump: render a little past the loop length, then
 /// crossfade that overrun into the head. The last sample then runs straight on into the first.
 /// </summary>
-internal static class LoopSeam
+public static class LoopSeam
 {
     public static readonly int CrossfadeSamples = SynthFormat.Samples(0.1);
 

@@ -1,7 +1,7 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>Seeded white noise (xorshift32): the same seed gives the same sound on every machine.</summary>
-internal struct NoiseSource
+public struct NoiseSource
 {
     private uint _state;
 

@@ -1,4 +1,4 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>
 /// A pitched voice: a timbre, an attack-decay-sustain-release shape and optional vibrato.
@@ -9,7 +9,7 @@ namespace Sitework.Content.Sounds.Synthesis;
 /// <param name="Sustain">Level held while the note lasts, 0..1.</param>
 /// <param name="Release">Seconds to fade out after the note ends.</param>
 /// <param name="VibratoDepth">Pitch swing as a fraction of the frequency.</param>
-internal sealed record Instrument(
+public sealed record Instrument(
     Wavetable Timbre, double Attack, double Decay, float Sustain, double Release,
     double VibratoHz = 0, double VibratoDepth = 0)
 {

@@ -1,10 +1,10 @@
-namespace Sitework.Content.Sounds.Synthesis;
+namespace Sitework.Engine.Synthesis;
 
 /// <summary>
 /// A melody written as text: "C5:1 E5:0.5 -:0.5 | G5:2" is note:beats, "-" a rest, "|" only
 /// marks bars for the reader. Keeps tunes readable as music rather than as number tables.
 /// </summary>
-internal sealed class NotePattern
+public sealed class NotePattern
 {
     private NotePattern(IReadOnlyList<PatternNote> notes, double lengthBeats)
     {
