@@ -36,6 +36,7 @@ public sealed class DrivingInput : Component
     private InputSystem? _input;
     private KeyBindings? _keys;
     private WidgetSystem? _widgets;
+    private bool _resetKeyBound;
 
     public void accelerator_down() => acclerator_state = true;
     public void accelerator_up() => acclerator_state = false;
@@ -84,8 +85,8 @@ public sealed class DrivingInput : Component
         _widgets = Runtime.GetSystem<WidgetSystem>();
         var settings = Runtime.GetSystem<GameSettings>();
         _keys = settings.Bindings;
-        // The player's reset key stands in for the scene's default one.
-        if (resetVehicleKey == KeyBindings.DefaultKeyFor(BoundAction.ResetMachine)) resetVehicleKey = _keys.KeyFor(BoundAction.ResetMachine);
+        // A scene that kept the default reset key gets the player's, also when it is changed mid-mission.
+        _resetKeyBound = resetVehicleKey == KeyBindings.DefaultKeyFor(BoundAction.ResetMachine);
     }
 
     protected override void FrameUpdate()
@@ -93,7 +94,8 @@ public sealed class DrivingInput : Component
         if (target is null || _input is null || _keys is null) return;
         var input = _input;
         // While a dialogue has the focus, Enter is its button, not the reset.
-        if (input.IsKeyPressed(resetVehicleKey) && _widgets!.Focused is null) _resetRequested = true;
+        var reset = _resetKeyBound ? _keys.KeyFor(BoundAction.ResetMachine) : resetVehicleKey;
+        if (input.IsKeyPressed(reset) && _widgets!.Focused is null) _resetRequested = true;
 
         Key accelerate = _keys.KeyFor(BoundAction.Accelerate), reverse = _keys.KeyFor(BoundAction.Reverse);
         Key left = _keys.KeyFor(BoundAction.SteerLeft), right = _keys.KeyFor(BoundAction.SteerRight);
