@@ -3,7 +3,8 @@ using Sitework.Game.Settings;
 
 // Writes k0 = 0, k1 = 1, ... into the store in args[0], at most args[1] keys, and reports
 // each write on stdout once it has returned, so a test can kill it mid-stream. With "settings"
-// first, it saves the settings file instead, the master volume stepping 1, 2, ... 100, 1, ...
+// first, it saves the settings file instead with write i told by two levels: master (i / 100) % 101 %,
+// music i % 100 %.
 bool settings = args.Length == 3 && args[0] == "settings";
 string[] rest = settings ? args[1..] : args;
 if (rest.Length != 2 || !int.TryParse(rest[1], out var count))
@@ -18,7 +19,8 @@ if (settings)
     var values = new SettingsValues();
     for (var i = 0; i < count; i++)
     {
-        values.MasterVolume = (i % 100 + 1) / 100f;
+        values.MasterVolume = i / 100 % 101 / 100f;
+        values.MusicVolume = i % 100 / 100f;
         file.Write(values);
         Console.WriteLine("done " + i);
     }

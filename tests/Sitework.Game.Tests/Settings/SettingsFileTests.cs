@@ -84,10 +84,8 @@ public sealed class SettingsFileTests : IDisposable
 
         var values = Reopen();
         Assert.Empty(_log);
-        // The writer steps the volume 1..100 round and round and may have gone on a few writes past the last line read.
-        int seen = (int)MathF.Round(values.MasterVolume * 100f);
-        int reported = last % 100 + 1;
-        int ahead = (seen - reported + 100) % 100;
-        Assert.True(ahead < 50, $"master volume {seen} after write {last} (volume {reported}) was reported");
+        // The writer may have run on past the last line read, by as many lines as the pipe holds.
+        int seen = (int)MathF.Round(values.MasterVolume * 100f) * 100 + (int)MathF.Round(values.MusicVolume * 100f);
+        Assert.True(seen >= last, $"the file holds write {seen} after write {last} was reported");
     }
 }
