@@ -69,6 +69,7 @@ public sealed partial class Menus_Script_Handler : Component
     public bool inWorldSelection;
 
     private AudioSystem? _audio;
+    private Routine? _pendingPanelHide;
 
     protected override void FirstRun()
     {
@@ -171,6 +172,9 @@ public sealed partial class Menus_Script_Handler : Component
         var animator = panel?.GetComponent<Animator>();
         if (movement_up_down == 0)
         {
+            // A close pressed less than a second ago must not hide the panel just opened again.
+            StopRoutine(_pendingPanelHide);
+            _pendingPanelHide = null;
             movement_up_down = 1;
             ShowArrow(arrow_down);
             panel?.SetActive(true);
@@ -181,7 +185,7 @@ public sealed partial class Menus_Script_Handler : Component
         panel?.SetActive(true);
         animator?.SetBool(PopDownParameter, true);
         animator?.SetBool(PopUpParameter, false);
-        StartRoutine(turn_off());
+        _pendingPanelHide = StartRoutine(turn_off());
         movement_up_down = 0;
     }
 

@@ -124,6 +124,23 @@ public class MenuNavigationTests
         Assert.True(menu.PanelAnimator.GetBool("pop_down"));
     }
 
+    [Fact]
+    public void Opening_the_side_panel_again_within_a_second_of_closing_keeps_it_shown()
+    {
+        using var menu = new MenuFixture();
+        menu.Host.RunFrames(1);
+
+        menu.Menu.movement_of_other_Buttons();
+        menu.Menu.movement_of_other_Buttons();
+        menu.Host.RunSeconds(0.5f);
+        menu.Menu.movement_of_other_Buttons();
+        menu.Host.RunSeconds(1.5f);
+
+        Assert.Equal(1, menu.Menu.movement_up_down);
+        Assert.Same(menu.ArrowDown, menu.Arrows.Sprite);
+        Assert.True(menu.Panel.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(4, 5, "yes", "")]
     [InlineData(6, 7, "", "")]
