@@ -9,6 +9,7 @@ using Sitework.Engine.Rendering;
 using Sitework.Game.Story;
 using Sitework.Game.Vehicles;
 using static Sitework.Content.Scenes.Level1Layout;
+using Sitework.Engine.Widgets;
 
 namespace Sitework.Content.Scenes;
 
