@@ -1,4 +1,4 @@
-using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Showroom;
 using Sitework.Engine.Input;
 using Sitework.Testing;
 
