@@ -27,8 +27,7 @@ public sealed class RandomInputSoak : IBenchmark
             if (scene == StillScene) continue;
             for (int seed = 1; seed <= Seeds; seed++)
             {
-                using var host = new HeadlessHost(GameBuild.CreateCatalogue(), scene);
-                var run = new RandomInputRun(host, seed);
+                using var run = new RandomInputRun(() => new HeadlessHost(GameBuild.CreateCatalogue(), scene), seed);
                 var clock = Stopwatch.StartNew();
                 string? fault = run.Run(SecondsPerRun);
                 double fps = run.Frames / Math.Max(clock.Elapsed.TotalSeconds, 1e-9);

@@ -10,31 +10,35 @@ namespace Sitework.Testing;
 /// the screen, drags, held presses and the back key, while a <see cref="StuckWatch"/> looks for
 /// a player stuck. The same seed plays the same input, so a fault found is a fault replayed.
 /// </summary>
-public sealed class RandomInputRun
+public sealed class RandomInputRun : IDisposable
 {
     private const int Finger = 7;
     // About three moves a second, each held for up to half a second.
     private const double MoveChance = 1.0 / 20.0;
     private const int LongestHoldFrames = 30;
 
-    private readonly HeadlessHost _host;
+    private readonly Func<HeadlessHost> _launch;
     private readonly Random _random;
-    private readonly InputSystem _input;
-    private readonly WidgetSystem _widgets;
-    private readonly StuckWatch _watch;
     private readonly List<InteractiveWidget> _reachable = [];
     private readonly List<string> _moves = [];
+    private HeadlessHost _host;
+    private InputSystem _input = null!;
+    private WidgetSystem _widgets = null!;
+    private StuckWatch _watch = null!;
     private int _holdFrames = -1;
     private Vector2 _fingerAt, _dragStep;
 
-    public RandomInputRun(HeadlessHost host, int seed)
+    /// <summary>Plays on the game <paramref name="launch"/> starts, and on a new launch whenever the player quits.</summary>
+    public RandomInputRun(Func<HeadlessHost> launch, int seed)
     {
-        _host = host;
+        _launch = launch;
         _random = new Random(seed);
-        _input = host.Runtime.GetSystem<InputSystem>();
-        _widgets = host.Runtime.GetSystem<WidgetSystem>();
-        _watch = new StuckWatch(host.Runtime);
+        _host = launch();
+        Attach();
     }
+
+    /// <summary>The game being played now (a quit replaces it).</summary>
+    public HeadlessHost Host => _host;
 
     /// <summary>The moves made so far, each with its frame ("frame 75: back").</summary>
     public IReadOnlyList<string> Moves => _moves;
@@ -57,10 +61,27 @@ public sealed class RandomInputRun
                 return $"frame {Frames}: {e.GetType().Name}: {e.Message}";
             }
             Frames++;
-            if (_host.Runtime.GetSystem<NativeBridge>().QuitRequested) return null;
-            if (_watch.Check(_host.FrameSeconds) is { } stuck) return $"frame {Frames}: {stuck}";
+            if (_host.Runtime.GetSystem<NativeBridge>().QuitRequested) Relaunch();
+            else if (_watch.Check(_host.FrameSeconds) is { } stuck) return $"frame {Frames}: {stuck}";
         }
         return null;
+    }
+
+    /// <summary>The player left the game: start it again and play on.</summary>
+    private void Relaunch()
+    {
+        _host.Dispose();
+        _host = _launch();
+        _holdFrames = -1;
+        _moves.Add($"frame {Frames}: quit, launched again");
+        Attach();
+    }
+
+    private void Attach()
+    {
+        _input = _host.Runtime.GetSystem<InputSystem>();
+        _widgets = _host.Runtime.GetSystem<WidgetSystem>();
+        _watch = new StuckWatch(_host.Runtime);
     }
 
     private void Move()
@@ -109,4 +130,6 @@ public sealed class RandomInputRun
         var size = _widgets.ScreenSize;
         return new Vector2((float)_random.NextDouble() * size.X, (float)_random.NextDouble() * size.Y);
     }
+
+    public void Dispose() => _host.Dispose();
 }

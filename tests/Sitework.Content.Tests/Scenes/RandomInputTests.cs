@@ -28,8 +28,8 @@ public class RandomInputTests
     [MemberData(nameof(PlayedScenes))]
     public void Random_input_from_the_scene_never_leaves_the_player_stuck(string scene)
     {
-        using var game = new PlayedGame(scene);
-        var run = new RandomInputRun(game.Host, Seed);
+        // Launched as the desktop launches it; the run disposes each launch's host.
+        using var run = new RandomInputRun(() => new PlayedGame(scene).Host, Seed);
         string? fault = run.Run(Seconds);
         Assert.True(fault is null, $"{fault}; moves: {string.Join("; ", run.Moves.TakeLast(8))}");
     }
