@@ -2,6 +2,7 @@ using System.Numerics;
 using Sitework.Content.MissionKit;
 using Sitework.Content.Ui;
 using Sitework.Engine.Core;
+using Sitework.Engine.Widgets;
 
 namespace Sitework.Content.MissionKit;
 

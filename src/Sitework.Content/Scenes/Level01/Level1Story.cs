@@ -6,6 +6,7 @@ using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 using Sitework.Engine.Rendering;
+using Sitework.Engine.Widgets;
 using Sitework.Game.Story;
 using Sitework.Game.Vehicles;
 using static Sitework.Content.Scenes.Level01.Level1Layout;

@@ -1,6 +1,7 @@
 using Sitework.Content.Ui;
 using Sitework.Engine.Core;
 using Sitework.Game.Frontend;
+using Sitework.Engine.Widgets;
 
 namespace Sitework.Content.Scenes.MainMenu;
 
