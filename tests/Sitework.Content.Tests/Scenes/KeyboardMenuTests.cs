@@ -13,7 +13,7 @@ public class KeyboardMenuTests
 {
     private static void TabTo(PlayedGame game, string name)
     {
-        for (int i = 0; i < 40 && game.Focused != name; i++) game.PressKey(Key.Tab);
+        for (int i = game.FocusCandidates.Count(); i >= 0 && game.Focused != name; i--) game.PressKey(Key.Tab);
         Assert.True(name == game.Focused, $"{name} not reached; the focus goes round {string.Join(", ", game.FocusCandidates)}");
     }
 
@@ -87,9 +87,20 @@ public class KeyboardMenuTests
         Assert.True(game.IsShown(SettingsScreen.Name));
         Assert.Equal(Key.Down, bindings.KeyFor(BoundAction.Brake));
 
+        TabTo(game, "Binding Work Pad");
+        game.PressKey(Key.Enter);
+        var input = game.Runtime.GetSystem<InputSystem>();
+        input.QueueGamepadButtonDown(GamepadButton.South);
+        game.Host.RunFrames(2);
+        input.QueueGamepadButtonUp(GamepadButton.South);
+        game.Host.RunFrames(2);
+        Assert.False(game.IsShown(SettingsScreen.CaptureName));
+        Assert.Equal(GamepadButton.South, bindings.PadFor(BoundAction.Work));
+
         TabTo(game, SettingsScreen.ResetButtonName);
         game.PressKey(Key.Enter);
         Assert.Equal(Key.Space, bindings.KeyFor(BoundAction.Brake));
+        Assert.Equal(GamepadButton.West, bindings.PadFor(BoundAction.Work));
     }
 
     [Fact]
