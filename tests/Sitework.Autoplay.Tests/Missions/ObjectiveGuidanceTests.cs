@@ -11,8 +11,8 @@ namespace Sitework.Autoplay.Tests.Missions;
 /// <summary>
 /// Every mission played by the demo, watched frame by frame while the gameplay screen shows:
 /// an objective line is up, the current target has its marker (over it or at the edge) on the
-/// screen, and neither the marker, the objective line nor any gauge lies under a control, at
-/// the three screen shapes the game is played on.
+/// screen, and neither the marker, the objective line, a hint nor any gauge lies under a control,
+/// at the three screen shapes the game is played on; each step's first-time hint shows with it.
 /// </summary>
 public class ObjectiveGuidanceTests
 {
@@ -50,6 +50,9 @@ public class ObjectiveGuidanceTests
             Assert.True(watch.Faults.Count == 0, $"{watch.Faults.Count} faults, first ones:\n" + string.Join('\n', watch.Faults.Take(12)) +
                 "\n" + string.Join('\n', run.Log.Where(l => l.StartsWith("objective"))));
             Assert.NotEmpty(watch.LinesSeen);
+            // A fresh store: every hint of a step the player reached shows with it.
+            var hintsDue = watch.Steps.Where(step => step.Hint is not null && watch.LinesSeen.Contains(step.Text)).Select(step => step.Hint!.Text);
+            Assert.Empty(hintsDue.Except(watch.HintsSeen));
         }
         finally
         {
@@ -65,6 +68,8 @@ public class ObjectiveGuidanceTests
 
         public List<string> Faults { get; } = [];
         public HashSet<string> LinesSeen { get; } = [];
+        public HashSet<string> HintsSeen { get; } = [];
+        public IReadOnlyList<ObjectiveStep> Steps { get; private set; } = [];
         public int CheckedFrames { get; private set; }
 
         public void Check(GameRuntime game)
@@ -74,6 +79,8 @@ public class ObjectiveGuidanceTests
             if (Eyes.Shows(controller.objective_dailoug) || Eyes.Shows(controller.secDialoug) ||
                 Eyes.Shows(controller.level_complete) || Eyes.Shows(controller.level_fail)) return;
             var tracker = controller.GetComponent<ObjectiveTracker>()!;
+            Steps = tracker.Steps;
+            if (tracker.hintLine is { IsActiveAndEnabled: true } hint) HintsSeen.Add(hint.Content);
             var marker = controller.gp_3!.GetComponent<TargetMarker>()!;
             var widgets = game.GetSystem<WidgetSystem>();
             CheckedFrames++;
