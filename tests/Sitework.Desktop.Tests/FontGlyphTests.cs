@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Raylib_cs;
 using Sitework.Desktop.Text;
+using Sitework.Testing;
 
 namespace Sitework.Desktop.Tests;
 
@@ -39,6 +40,32 @@ public unsafe class FontGlyphTests
                     if (rune.Value >= 0x2E80 && !packed.Contains(rune.Value))
                         missing.Add($"{rune} in {Path.GetFileName(file)}");
         Assert.True(missing.Count == 0, "not in the packed font (run tools/make-font-subset.py): " + string.Join(", ", missing));
+    }
+
+    [Fact]
+    public void Advances_read_headless_from_the_font_file_are_the_ones_raylib_draws_with()
+    {
+        Assert.Equal(FontAtlas.BaseSize, OpenTypeAdvances.PixelSize);
+        var headless = OpenTypeAdvances.Read(FontResources.ReadFont());
+        int[] codepoints = FontResources.ReadCodepoints();
+        Assert.Equal(codepoints.Order(), headless.Codepoints.Order());
+        byte[] font = FontResources.ReadFont();
+        fixed (byte* file = font)
+        fixed (int* wanted = codepoints)
+        {
+            var infos = Raylib.LoadFontData(file, font.Length, OpenTypeAdvances.PixelSize, wanted, codepoints.Length, FontType.Default);
+            Assert.True(infos != null, "the packed font could not be read");
+            try
+            {
+                for (int i = 0; i < codepoints.Length; i++)
+                    Assert.True(infos[i].AdvanceX / (float)OpenTypeAdvances.PixelSize == headless.Advance(codepoints[i]),
+                        $"U+{codepoints[i]:X4}: Raylib advances {infos[i].AdvanceX} px, the headless reader {headless.Advance(codepoints[i]) * OpenTypeAdvances.PixelSize} px");
+            }
+            finally
+            {
+                Raylib.UnloadFontData(infos, codepoints.Length);
+            }
+        }
     }
 
     private static Glyph[] Rasterise(int[] codepoints)
