@@ -34,7 +34,7 @@ public unsafe class FontGlyphTests
         for (int c = 0x20; c < 0x7F; c++) Assert.Contains(c, packed);
 
         var missing = new SortedSet<string>();
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), "src"), "*.cs", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(RepositoryFolder.Root, "src"), "*.cs", SearchOption.AllDirectories))
             foreach (Match literal in Regex.Matches(File.ReadAllText(file), "\"(?:[^\"\\\\\\n]|\\\\.)*\""))
                 foreach (var rune in literal.Value.EnumerateRunes())
                     if (rune.Value >= 0x2E80 && !packed.Contains(rune.Value))
@@ -87,13 +87,6 @@ public unsafe class FontGlyphTests
                 Raylib.UnloadFontData(infos, codepoints.Length);
             }
         }
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Sitework.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException("Sitework.sln not found above the test folder");
     }
 
     private sealed record Glyph(int Width, int Height, byte[] Pixels)

@@ -15,6 +15,7 @@ public sealed class TextCatalogue
 
     private readonly Dictionary<string, string> _english = new(StringComparer.Ordinal);
     private readonly List<(Regex Chinese, string English)> _patterns = [];
+    private readonly List<(string Chinese, string English)> _patternTexts = [];
 
     /// <summary>Adds the English of <paramref name="chinese"/>; adding the same text twice with another English is a mistake in the table.</summary>
     public TextCatalogue Add(string chinese, string english)
@@ -45,8 +46,13 @@ public sealed class TextCatalogue
             if (!holes.Any(h => h.Value == hole.Value))
                 throw new ArgumentException($"pattern \"{english}\" has a hole \"{chinese}\" lacks");
         _patterns.Add((new Regex(expression.ToString(), RegexOptions.CultureInvariant), english));
+        _patternTexts.Add((chinese, english));
         return this;
     }
+
+    /// <summary>Every entry, patterns with their holes, for checks over the whole table.</summary>
+    public IEnumerable<(string Chinese, string English)> Entries =>
+        _english.Select(entry => (entry.Key, entry.Value)).Concat(_patternTexts);
 
     /// <summary>Whether <paramref name="chinese"/> has English, as a whole or through a pattern.</summary>
     public bool Has(string chinese) => _english.ContainsKey(chinese) || MatchPattern(chinese) is not null;

@@ -10,12 +10,12 @@ public static class DesktopControlMap
 {
     private static readonly ControlKeys[] Keys =
     [
-        new ButtonKeys("Space", Key.Space, GamepadButton.East),
+        new ButtonKeys("空格", Key.Space, GamepadButton.East),
         new ButtonKeys("W", null, null, GamepadAxis.RightTrigger),
         new ButtonKeys("S", null, null, GamepadAxis.LeftTrigger),
         new ButtonKeys("A", null, GamepadButton.DPadLeft, GamepadAxis.LeftStickX, -1f),
         new ButtonKeys("D", null, GamepadButton.DPadRight, GamepadAxis.LeftStickX),
-        new StickKeys("Arrows", Key.Up, Key.Down, Key.Left, Key.Right, GamepadAxis.LeftStickX, GamepadAxis.LeftStickY),
+        new StickKeys("方向键", Key.Up, Key.Down, Key.Left, Key.Right, GamepadAxis.LeftStickX, GamepadAxis.LeftStickY),
         new StickKeys("IJKL", Key.I, Key.K, Key.J, Key.L, GamepadAxis.RightStickX, GamepadAxis.RightStickY),
         new ButtonKeys("T", Key.T, GamepadButton.West),
         new ButtonKeys("P", Key.P, GamepadButton.DPadUp),
