@@ -8,7 +8,7 @@ public class TextCatalogueTests
         .Add("返回", "Back")
         .Add("建设家园", "Build a Home")
         .AddPattern("第 {0}–{1} 关", "Missions {0}–{1}")
-        .AddPattern("世界 {0} · {1}", "World {0} · {1}")
+        .AddPattern("世界 {0} · {1}", "World {0}: {1}")
         .AddPattern("{0} 秒后获得奖励", "Reward in {0} s")
         .AddPattern("{0}对{1}", "{1} against {0}");
 
@@ -16,7 +16,7 @@ public class TextCatalogueTests
     [InlineData("返回", "Back")]
     [InlineData("第 1–4 关", "Missions 1–4")]
     [InlineData("15 秒后获得奖励", "Reward in 15 s")]
-    [InlineData("世界 1 · 建设家园", "World 1 · Build a Home")]   // a Chinese name in a hole is translated too
+    [InlineData("世界 1 · 建设家园", "World 1: Build a Home")]   // a Chinese name in a hole is translated too
     [InlineData("甲对乙", "乙 against 甲")]                        // holes may swap places
     [InlineData("世界 2 · 没有的名字", "World 2 · 没有的名字")]     // an unknown hole shows as written
     [InlineData("没有的文字", "没有的文字")]                       // an unknown text shows as written, never blank
