@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Sitework.Content.Missions;
+using Sitework.Content.Tests.Scenes;
 using Sitework.Content.Texts;
 using Sitework.Engine.Native;
 using Sitework.Engine.Widgets;
@@ -12,16 +13,8 @@ public class ShownTextsTests
 {
     private const int SettleFrames = 5;
 
-    public static TheoryData<string> Scenes()
-    {
-        var catalogue = GameBuild.CreateCatalogue();
-        var names = new TheoryData<string>();
-        for (int i = 0; i < catalogue.Count; i++) names.Add(catalogue.NameAt(i));
-        return names;
-    }
-
     [Theory]
-    [MemberData(nameof(Scenes))]
+    [MemberData(nameof(BuildSceneTests.SceneNames), MemberType = typeof(BuildSceneTests))]
     public void Every_label_of_the_scene_shown_or_hidden_has_English_glyphs_and_room(string scene)
     {
         using var host = Open(scene);
