@@ -6,6 +6,7 @@ using Sitework.Engine.Devices;
 using Sitework.Engine.Native;
 using Sitework.Engine.Storage;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Frontend;
 
 namespace Sitework.Desktop.App;
 

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Sitework.Content.Missions;
+using Sitework.Content.MissionKit;
 using Sitework.Content.Tests.Scenes;
 using Sitework.Content.Texts;
 using Sitework.Engine.Native;
