@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Sitework.Content.MissionKit;
+using Sitework.Content.Scenes.Launch;
 using Sitework.Content.Tests.Scenes;
 using Sitework.Content.Texts;
 using Sitework.Engine.Native;
@@ -29,6 +30,7 @@ public class ShownTextsTests
     {
         { "Level1", MissionDialogues.SecondaryName + " Text", [.. Chinese(MissionTexts.Register)] },
         { "Level1", MissionDialogues.ObjectiveName + " Text", [.. Chinese(MissionTexts.Register)] },
+        { LoadSceneScreen.Name, "Loading Hint Text", LoadSceneScreen.Hints },
         { "Main_Menu", "Toast Text", ["该模式未解锁！", "该关卡未解锁！", NativeTexts.MoreGames] },
         { "Main_Menu", "Notice Title", [NativeTexts.PrivacyTitle, NativeTexts.AgeTitle] },
         { "Main_Menu", "Notice Body", [NativeTexts.PrivacyBody, NativeTexts.AgeBody(16)] },

@@ -18,7 +18,7 @@ public class TextCatalogueTests
     [InlineData("15 秒后获得奖励", "Reward in 15 s")]
     [InlineData("世界 1 · 建设家园", "World 1: Build a Home")]   // a Chinese name in a hole is translated too
     [InlineData("甲对乙", "乙 against 甲")]                        // holes may swap places
-    [InlineData("世界 2 · 没有的名字", "World 2 · 没有的名字")]     // an unknown hole shows as written
+    [InlineData("世界 2 · 没有的名字", "World 2: 没有的名字")]     // an unknown hole shows as written
     [InlineData("没有的文字", "没有的文字")]                       // an unknown text shows as written, never blank
     [InlineData("秒后获得奖励", "秒后获得奖励")]                   // a hole is never empty
     [InlineData("", "")]

@@ -179,9 +179,9 @@ public class KeyboardControlTests
 
         string Cap(Component c) => c.SceneObject.FindChild(KeyCaps.KeyCapName)!.GetComponentInChildren<Text>()!.Content;
 
-        Assert.Equal("Space", Cap(p.Brake));
+        Assert.Equal("空格", Cap(p.Brake));
         Assert.Equal("T", Cap(p.Work));
-        Assert.Equal("Arrows", Cap(p.StickH));
+        Assert.Equal("方向键", Cap(p.StickH));
         Assert.Equal("IJKL", Cap(p.StickV));
     }
 
