@@ -15,6 +15,8 @@ public static class GameTexts
         DialogueTexts.Register(catalogue);
         HostTexts.Register(catalogue);
         KeyCapTexts.Register(catalogue);
+        SettingsTexts.Register(catalogue);
+        ControlsCardTexts.Register(catalogue);
         return catalogue;
     }
 }

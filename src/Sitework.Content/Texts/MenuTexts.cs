@@ -70,6 +70,7 @@ public static class MenuTexts
         .Add("适龄提示", "Age rating")
         .Add("客服", "Support")
         .Add("语言", "Language")
+        .Add("中文", "Chinese")
         .Add("更多游戏", "More games")
         .Add("福利", "Rewards")
         .Add("退出", "Quit");

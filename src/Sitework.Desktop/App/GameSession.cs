@@ -6,7 +6,7 @@ using Sitework.Engine.Devices;
 using Sitework.Engine.Native;
 using Sitework.Engine.Storage;
 using Sitework.Engine.Widgets;
-using Sitework.Game.Frontend;
+using Sitework.Game.Settings;
 
 namespace Sitework.Desktop.App;
 

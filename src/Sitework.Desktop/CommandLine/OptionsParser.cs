@@ -1,6 +1,6 @@
 using System.Globalization;
 using Sitework.Engine.Core;
-using Sitework.Game.Frontend;
+using Sitework.Game.Settings;
 
 namespace Sitework.Desktop.CommandLine;
 

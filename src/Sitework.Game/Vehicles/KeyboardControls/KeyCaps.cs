@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Settings;
 
 namespace Sitework.Game.Vehicles.KeyboardControls;
 
@@ -20,16 +21,15 @@ public static class KeyCaps
     {
         var binding = controlObject.AddComponent<KeyBoundControl>();
         binding.control = control;
-        string label = DesktopControlMap.For(control)?.Label ?? "?";
-        // Wide enough for the cap's word in either language, so switching language never overflows it.
-        var texts = controlObject.Runtime?.GetSystem<WidgetSystem>().Texts ?? TextCatalogue.Empty;
-        int letters = Math.Max(Letters(label), Letters(texts.Show(label, Language.English)));
+        // The keys drive the control; the menu focus leaves it alone.
+        if (controlObject.GetComponent<InteractiveWidget>() is { } widget) widget.Focusable = false;
+        string label = "?";
 
         var cap = controlObject.CreateChild(KeyCapName);
         var layout = cap.AddComponent<RectLayout>();
         layout.SetAnchors(Vector2.One, Vector2.One);
         layout.Pivot = new Vector2(0.75f, 0.75f);
-        layout.SizeDelta = new Vector2(CapPadding + CapWidthPerLetter * letters, CapHeight);
+        layout.SizeDelta = new Vector2(CapPadding + CapWidthPerLetter * label.Length, CapHeight);
         var background = cap.AddComponent<Image>();
         background.Color = CapColour;
         background.CornerRadius = Corner;
@@ -40,14 +40,13 @@ public static class KeyCaps
         caption.Content = label;
         caption.FontSize = FontSize;
         caption.Color = Colour.White;
-        return binding;
-    }
 
-    /// <summary>The width of <paramref name="word"/> in Latin letters: a Chinese character is about two.</summary>
-    private static int Letters(string word)
-    {
-        int letters = 0;
-        foreach (char c in word) letters += c >= 0x2E80 ? 2 : 1;
-        return letters;
+        var view = controlObject.AddComponent<KeyCapView>();
+        view.cap = cap;
+        view.label = caption;
+        view.control = control;
+        view.padding = CapPadding;
+        view.widthPerLetter = CapWidthPerLetter;
+        return binding;
     }
 }
