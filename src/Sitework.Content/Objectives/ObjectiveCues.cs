@@ -24,7 +24,7 @@ internal sealed class ObjectiveCues(Scene scene, ObjectiveTracker tracker)
     public static readonly Func<bool> Always = static () => true;
 
     /// <summary>Adds a step to the mission's objective line, done with the machine tagged <paramref name="machine"/> (the target's distance is measured from it).</summary>
-    public void Step(string machine, string text, Func<bool> begins, Func<Vector3?>? target = null, ControlHint? hint = null) =>
+    public void Step(string machine, KeyedText text, Func<bool> begins, Func<Vector3?>? target = null, ControlHint? hint = null) =>
         tracker.Add(new ObjectiveStep(text, begins, target, hint, machine == "" ? null : Machine(machine)));
 
     // --- when a step begins ---

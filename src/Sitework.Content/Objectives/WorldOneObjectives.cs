@@ -1,3 +1,5 @@
+using Sitework.Game.Guidance;
+using Sitework.Game.Vehicles.KeyboardControls;
 using static Sitework.Content.Objectives.ObjectiveCues;
 
 namespace Sitework.Content.Objectives;
@@ -12,7 +14,7 @@ internal static class WorldOneObjectives
         o.Step(Truck, "把自卸车开到挖掘机旁的装货点。", Always, o.Toward(Truck, "Parking Spot"));
         o.Step(Excavator, "用挖掘机把三铲沙子装进卡车。", o.Shown("Excavator Dig Controls"), o.Bucket("Sand_Getting_Dump_Truck_Escavator"), ControlHints.ExcavatorSticks);
         o.Step(Truck, "把装满沙子的卡车开到搅拌区。", o.Shown("Route To Mixing Area"), o.Toward(Truck, "Parking Spot Final"));
-        o.Step(Truck, "按 T 键升起车斗，把沙子倒出来。", Both(o.Shown("Route To Mixing Area"), o.Near(Truck, "Parking Spot Final", 3f)),
+        o.Step(Truck, new KeyedText("按 {0} 键升起车斗，把沙子倒出来。", DesktopControl.Work), Both(o.Shown("Route To Mixing Area"), o.Near(Truck, "Parking Spot Final", 3f)),
             o.At("Parking Spot Final"), ControlHints.Tipper);
     }
 
@@ -21,10 +23,10 @@ internal static class WorldOneObjectives
         o.Step(Mixer, "把搅拌车沿路标开到搅拌站的装料位。", Always, o.Toward(Mixer, "Parking Spot"));
         o.Step(Mixer, "停在装料位上不动，等混凝土装满。", o.Near(Mixer, "Parking Spot", 2.5f), o.At("Parking Spot"));
         o.Step(Mixer, "把搅拌车开到泵站，车尾倒进卸料位。", o.Shown("Route To Site"), o.Toward(Mixer, "Pour Volume"));
-        o.Step(Mixer, "按 T 键把混凝土倒进泵站。", o.Usable("Pour Button"), o.At("Pour Volume"), ControlHints.Pour);
+        o.Step(Mixer, new KeyedText("按 {0} 键把混凝土倒进泵站。", DesktopControl.Work), o.Usable("Pour Button"), o.At("Pour Volume"), ControlHints.Pour);
         o.Step(Mixer, "泵站装满了，把搅拌车开到旁边的停车位。", Then(o.Usable("Pour Button"), Not(o.Usable("Pour Button"))),
             First(o.At("Parking Spot Final"), o.At("Concrete Pump")));
-        o.Step(Mixer, "按 P 键把混凝土泵进房子的地基。", o.Shown("Pump Button"), o.At("Concrete Pump"), ControlHints.Pump);
+        o.Step(Mixer, new KeyedText("按 {0} 键把混凝土泵进房子的地基。", DesktopControl.Pump), o.Shown("Pump Button"), o.At("Concrete Pump"), ControlHints.Pump);
     }
 
     public static void Level3(ObjectiveCues o)

@@ -1,3 +1,5 @@
+using Sitework.Game.Guidance;
+using Sitework.Game.Vehicles.KeyboardControls;
 using static Sitework.Content.Objectives.ObjectiveCues;
 
 namespace Sitework.Content.Objectives;
@@ -16,7 +18,7 @@ internal static class WorldThreeObjectives
     public static void Level12(ObjectiveCues o)
     {
         o.Step(Truck, "把焦油车开到倒料点。", Always, o.Toward(Truck, "first trigger"));
-        o.Step(Truck, "按 T 键升起车斗，开过路口两边的每个坑洼。", o.Near(Truck, "first trigger", 4f), o.NextPatch(Truck, rolling: false), ControlHints.Tipper);
+        o.Step(Truck, new KeyedText("按 {0} 键升起车斗，开过路口两边的每个坑洼。", DesktopControl.Work), o.Near(Truck, "first trigger", 4f), o.NextPatch(Truck, rolling: false), ControlHints.Tipper);
         o.Step(Truck, "路铺好了，把焦油车开到最终停车位。", o.Shown("Parking Spot Final"), o.Toward(Truck, "Parking Spot Final"));
     }
 
@@ -32,7 +34,7 @@ internal static class WorldThreeObjectives
         o.Step(Truck, "把自卸车沿路标开到挖掘机旁。", o.Shown("Parking Spot Final (2)"), o.Toward(Truck, "Parking Spot Final (2)"));
         o.Step(Excavator, "用挖掘机把三铲沙子装进卡车。", o.Shown("Excavator Dig Controls"), o.Bucket("Sand_Getting_Dump_Truck_Escavator"), ControlHints.ExcavatorSticks);
         o.Step(Truck, "把装满的卡车沿路标开到倾倒场。", o.Shown("Parking Spot Final (3)"), o.Toward(Truck, "Parking Spot Final (3)"));
-        o.Step(Truck, "按 T 键升起车斗，把沙子倒掉。", Both(o.Shown("Parking Spot Final (3)"), o.Near(Truck, "Parking Spot Final (3)", 3f)),
+        o.Step(Truck, new KeyedText("按 {0} 键升起车斗，把沙子倒掉。", DesktopControl.Work), Both(o.Shown("Parking Spot Final (3)"), o.Near(Truck, "Parking Spot Final (3)", 3f)),
             o.At("Parking Spot Final (3)"), ControlHints.Tipper);
     }
 }

@@ -13,6 +13,7 @@ namespace Sitework.Engine.Input;
 public sealed class InputSystem : EngineSystem
 {
     public const int MaxPointers = PointerTable.Capacity;
+    private const float PadPushed = 0.5f;
 
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
     private static readonly int PadButtonCount = Enum.GetValues<GamepadButton>().Length;
@@ -67,6 +68,9 @@ public sealed class InputSystem : EngineSystem
 
     /// <summary>The back action happened this frame.</summary>
     public bool BackPressed { get; private set; }
+
+    /// <summary>Whether the player's last press was on the gamepad rather than the keyboard, so texts can name its buttons.</summary>
+    public bool GamepadInUse { get; private set; }
 
     /// <summary>Wheel notches of this frame.</summary>
     public float ScrollDelta { get; private set; }
@@ -130,13 +134,18 @@ public sealed class InputSystem : EngineSystem
     {
         switch (e.Kind)
         {
-            case InputEvent.Type.KeyDown: return _keys.TryApply(e.Code, down: true);
+            case InputEvent.Type.KeyDown:
+                GamepadInUse = false;
+                return _keys.TryApply(e.Code, down: true);
             case InputEvent.Type.KeyUp: return _keys.TryApply(e.Code, down: false);
-            case InputEvent.Type.PadButtonDown: return _padButtons.TryApply(e.Code, down: true);
+            case InputEvent.Type.PadButtonDown:
+                GamepadInUse = true;
+                return _padButtons.TryApply(e.Code, down: true);
             case InputEvent.Type.PadButtonUp: return _padButtons.TryApply(e.Code, down: false);
             case InputEvent.Type.PadAxis:
                 float low = e.Code >= (int)GamepadAxis.LeftTrigger ? 0f : -1f;
                 _padAxes[e.Code] = Math.Clamp(e.Value, low, 1f);
+                if (MathF.Abs(e.Value) > PadPushed) GamepadInUse = true;
                 return true;
             case InputEvent.Type.Back:
                 BackPressed = true;

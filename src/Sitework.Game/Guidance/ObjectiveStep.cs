@@ -11,7 +11,7 @@ public sealed class ObjectiveStep
 {
     private static readonly Func<Vector3?> NoTarget = static () => null;
 
-    public ObjectiveStep(string text, Func<bool> begins, Func<Vector3?>? target = null, ControlHint? hint = null, Func<Vector3?>? machine = null)
+    public ObjectiveStep(KeyedText text, Func<bool> begins, Func<Vector3?>? target = null, ControlHint? hint = null, Func<Vector3?>? machine = null)
     {
         Text = text;
         Begins = begins;
@@ -20,8 +20,8 @@ public sealed class ObjectiveStep
         Machine = machine ?? NoTarget;
     }
 
-    /// <summary>The objective line, in Chinese; the catalogue gives its English.</summary>
-    public string Text { get; }
+    /// <summary>The objective line, in Chinese with the keys it names; the catalogue gives its English.</summary>
+    public KeyedText Text { get; }
 
     /// <summary>True once the mission has reached this step; a later step that has begun wins.</summary>
     public Func<bool> Begins { get; }

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Sitework.Engine.Core;
+using Sitework.Engine.Input;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Settings;
+using Sitework.Game.Vehicles.KeyboardControls;
 
 namespace Sitework.Game.Guidance;
 
@@ -9,6 +12,8 @@ namespace Sitework.Game.Guidance;
 /// the step under way, and the line shows its text. Steps only go forward, so a step whose
 /// cue goes away again (a spot that hides once parked on) does not bring back an earlier line.
 /// A step with a control hint shows it under the line the first time any mission reaches it.
+/// Texts that name keys are written again only when a binding changes or the player moves
+/// between keyboard and gamepad.
 /// </summary>
 public sealed class ObjectiveTracker : Component
 {
@@ -24,6 +29,10 @@ public sealed class ObjectiveTracker : Component
     private int _current = -1;
     private float _hintLeft;
     private Vector3? _lastTarget;
+    private KeyedText? _hintShown;
+    private KeyBindings? _bindingsWritten;
+    private int _versionWritten = -1;
+    private bool _gamepadWritten;
 
     public IReadOnlyList<ObjectiveStep> Steps => _steps;
 
@@ -46,6 +55,10 @@ public sealed class ObjectiveTracker : Component
 
     public void Add(ObjectiveStep step) => _steps.Add(step);
 
+    /// <summary><paramref name="text"/> as the player reads it now, with the keys they bound.</summary>
+    public string Written(KeyedText text) =>
+        text.Fill(Runtime.GetSystem<KeyBoundControls>(), Runtime.GetSystem<InputSystem>().GamepadInUse);
+
     protected override void FirstRun()
     {
         linePanel?.SetActive(false);
@@ -65,26 +78,44 @@ public sealed class ObjectiveTracker : Component
             _hintLeft -= Time.DeltaTime;
             if (_hintLeft <= 0f) hintPanel.SetActive(false);
         }
+        if (Current is { } step && KeysChanged()) WriteTexts(step);
+    }
+
+    private bool KeysChanged()
+    {
+        var bindings = Runtime.GetSystem<GameSettings>().Bindings;
+        bool gamepad = Runtime.GetSystem<InputSystem>().GamepadInUse;
+        return bindings != _bindingsWritten || bindings.Version != _versionWritten || gamepad != _gamepadWritten;
+    }
+
+    private void WriteTexts(ObjectiveStep step)
+    {
+        var bindings = Runtime.GetSystem<GameSettings>().Bindings;
+        (_bindingsWritten, _versionWritten) = (bindings, bindings.Version);
+        _gamepadWritten = Runtime.GetSystem<InputSystem>().GamepadInUse;
+        if (line is not null) line.Content = Written(step.Text);
+        if (hintLine is not null && _hintShown is not null) hintLine.Content = Written(_hintShown);
     }
 
     private void Enter(int index)
     {
         _current = index;
         var step = _steps[index];
-        Log($"objective {index + 1}/{_steps.Count}: {step.Text}");
-        if (line is not null) line.Content = step.Text;
+        Log($"objective {index + 1}/{_steps.Count}: {step.Text.Template}");
         linePanel?.SetActive(true);
         if (step.Hint is { } hint && Store.GetString(hint.StoreKey) != Seen)
         {
             Store.SetString(hint.StoreKey, Seen);
-            if (hintLine is not null) hintLine.Content = hint.Text;
+            _hintShown = hint.Text;
             hintPanel?.SetActive(true);
             _hintLeft = HintSeconds;
         }
         else
         {
+            _hintShown = null;
             hintPanel?.SetActive(false);
             _hintLeft = 0f;
         }
+        WriteTexts(step);
     }
 }

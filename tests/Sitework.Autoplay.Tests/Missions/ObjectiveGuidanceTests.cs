@@ -51,7 +51,7 @@ public class ObjectiveGuidanceTests
                 "\n" + string.Join('\n', run.Log.Where(l => l.StartsWith("objective"))));
             Assert.NotEmpty(watch.LinesSeen);
             // A fresh store: every hint of a step the player reached shows with it.
-            var hintsDue = watch.Steps.Where(step => step.Hint is not null && watch.LinesSeen.Contains(step.Text)).Select(step => step.Hint!.Text);
+            var hintsDue = watch.Steps.Where(step => step.Hint is not null && watch.LinesSeen.Contains(watch.Written(step.Text))).Select(step => watch.Written(step.Hint!.Text));
             Assert.Empty(hintsDue.Except(watch.HintsSeen));
         }
         finally
@@ -70,6 +70,7 @@ public class ObjectiveGuidanceTests
         public HashSet<string> LinesSeen { get; } = [];
         public HashSet<string> HintsSeen { get; } = [];
         public IReadOnlyList<ObjectiveStep> Steps { get; private set; } = [];
+        public Func<KeyedText, string> Written { get; private set; } = text => text.Template;
         public int CheckedFrames { get; private set; }
 
         public void Check(GameRuntime game)
@@ -80,6 +81,7 @@ public class ObjectiveGuidanceTests
                 Eyes.Shows(controller.level_complete) || Eyes.Shows(controller.level_fail)) return;
             var tracker = controller.GetComponent<ObjectiveTracker>()!;
             Steps = tracker.Steps;
+            Written = tracker.Written;
             if (tracker.hintLine is { IsActiveAndEnabled: true } hint) HintsSeen.Add(hint.Content);
             var marker = controller.gp_3!.GetComponent<TargetMarker>()!;
             var widgets = game.GetSystem<WidgetSystem>();
@@ -101,7 +103,7 @@ public class ObjectiveGuidanceTests
 
         private void Look(GameRuntime game, ObjectiveTracker tracker, TargetMarker marker, WidgetSystem widgets, Vector2 screen)
         {
-            string at = $"{game.Time.Time:0.0} s at {screen.X}x{screen.Y}, step '{tracker.Current?.Text}'";
+            string at = $"{game.Time.Time:0.0} s at {screen.X}x{screen.Y}, step '{tracker.Current?.Text.Template}'";
             var line = tracker.line!;
             if (!line.IsActiveAndEnabled || line.Content == "") Fault($"{at}: no objective line");
             else LinesSeen.Add(line.Content);

@@ -18,7 +18,7 @@ public class ObjectiveTextsTests
         var tracker = game.Runtime.Find("Gameplay_Script")!.GetComponent<ObjectiveTracker>()!;
 
         Assert.NotEmpty(tracker.Steps);
-        var missing = tracker.Steps.SelectMany(s => s.Hint is { } h ? new[] { s.Text, h.Text } : [s.Text])
+        var missing = tracker.Steps.SelectMany(s => s.Hint is { } h ? new[] { s.Text.Template, h.Text.Template } : [s.Text.Template])
             .Where(text => !GameTexts.Catalogue.Has(text)).ToList();
         Assert.True(missing.Count == 0, "no English for: " + string.Join(" | ", missing));
     }
