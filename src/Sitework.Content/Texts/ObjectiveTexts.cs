@@ -8,12 +8,12 @@ public static class ObjectiveTexts
     public static void Register(TextCatalogue catalogue)
     {
         // Control hints.
-        catalogue.AddPattern("{0} 控制大臂和转台，{1} 控制小臂和铲斗。", "{0}: boom and turntable. {1}: arm and bucket.");
+        catalogue.AddPattern("{0}控制大臂和转台，{1} 控制小臂和铲斗。", "{0}: boom and turntable. {1}: arm and bucket.");
         catalogue.AddPattern("按 {0} 键（或点挖掘按钮）在行驶和挖掘之间切换。", "Press {0} (or the dig button) to switch between driving and digging.");
         catalogue.AddPattern("按 {0} 键（或点翻斗按钮）升起或放下车斗。", "Press {0} (or the tipper button) to raise or lower the tipper.");
         catalogue.AddPattern("按 {0} 键（或点倒料按钮）倒出混凝土。", "Press {0} (or the pour button) to pour the concrete.");
         catalogue.AddPattern("按 {0} 键（或点泵送按钮）泵送混凝土。", "Press {0} (or the pump button) to pump the concrete.");
-        catalogue.AddPattern("{0} 旋转吊臂、移动小车，{1} 升降吊钩。", "{0}: slew the jib and move the trolley. {1}: raise and lower the hook.");
+        catalogue.AddPattern("{0}旋转吊臂、移动小车，{1} 升降吊钩。", "{0}: slew the jib and move the trolley. {1}: raise and lower the hook.");
         catalogue.AddPattern("按 {0} 键（或点车门按钮）开关车门。", "Press {0} (or the door button) to open and close the doors.");
         catalogue.AddPattern("按 {0} 键（或点相机按钮）换到下一个视角。", "Press {0} (or the camera button) for the next view.");
 
