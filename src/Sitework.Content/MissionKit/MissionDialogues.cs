@@ -2,6 +2,7 @@ using System.Numerics;
 using Sitework.Content.Ui;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Guidance;
 using Sitework.Game.Mission;
 using Sitework.Game.Settings;
 using Sitework.Game.Vehicles.KeyboardControls;
@@ -12,7 +13,7 @@ namespace Sitework.Content.MissionKit;
 /// The mission's dialogues and outcome panels, all hidden at the start and wired into the
 /// controller: objective and secondary objective (their text is the first child of their
 /// first child, where the controller writes it), pause, completion, failure and the rating
-/// prompt, with the settings screen and the controls card above them. Escape closes a message or
+/// prompt (the pause also says which mission and objective are under way), with the settings screen and the controls card above them. Escape closes a message or
 /// the pause and cancels; it never goes on or starts again, which Enter does (see <see cref="KeyShortcuts"/>).
 /// </summary>
 public sealed class MissionDialogues
@@ -29,7 +30,7 @@ public sealed class MissionDialogues
     private static readonly Vector2 PanelBox = new(1000f, 620f);
     private static readonly Vector2 WideButton = new(300f, 120f);
 
-    internal MissionDialogues(SceneObject canvas, MissionScene mission)
+    internal MissionDialogues(SceneObject canvas, MissionScene mission, ObjectiveTracker objectives)
     {
         var controller = mission.Controller;
         Objective = Message(canvas, ObjectiveName, mission.Setup.ObjectiveText, UiPalette.Yellow, controller.Ok_dailoug_pressed);
@@ -65,6 +66,7 @@ public sealed class MissionDialogues
         Settings = SettingsScreen.Add(canvas);
         ControlsCard = ControlsCardPanel.Add(canvas);
         var pauseCard = Pause.GetChild(0);
+        PauseSummary.Add(pauseCard, mission.Setup.Mission, objectives);
         pauseCard.AddRoundButton(PauseName + " Settings", UiLayout.TopRight, new Vector2(-36f, -36f), 100f, UiPalette.Blue, Icons.Gear,
             Settings.Open);
         pauseCard.AddButton(PauseName + " Controls", UiLayout.TopLeft, new Vector2(36f, -36f), new Vector2(100f),

@@ -58,7 +58,7 @@ public sealed class MissionHud
         Objectives = ObjectiveHud.Add(Gp3, mission.ControllerObject);
 
         DialogueCanvas = UiPanels.Canvas(scene, "Dialogue Canvas", DialogueSortOrder);
-        Dialogues = new MissionDialogues(DialogueCanvas, mission);
+        Dialogues = new MissionDialogues(DialogueCanvas, mission, Objectives);
         LoadingScreen = MissionLoadingScreen.Add(UiPanels.Canvas(scene, "Loading Canvas", LoadingSortOrder), mission.Setup.Mission);
         controller.loadingScreenObject = LoadingScreen;
         Controls = new ControlPanels(Gp1);
