@@ -24,7 +24,9 @@ public static class SettingsScreen
     private static readonly Colour BindingFace = Colour.FromHex(0xE9DFC6);
     private static readonly Colour Track = Colour.FromHex(0xD9CFB6);
 
-    private const float ColumnWidth = 690f, RowHeight = 120f, KeyRowHeight = 50f;
+    private const float ColumnWidth = 690f, RowHeight = 120f, KeyRowHeight = 48f;
+    // The pad cell holds a button and a fixed axis ("D-Left / L-Stick"), so it is the wider one.
+    private const float KeyCellWidth = 150f, PadCellWidth = 230f, CellGap = 10f, KeysPageTop = 200f, KeysPageBottom = 140f, BackButtonLift = 34f;
     private const int KeyRowsPerColumn = 10;
 
     /// <summary>Builds the hidden screen under <paramref name="canvas"/>; open it with <see cref="SettingsPanel.Open"/>.</summary>
@@ -38,6 +40,8 @@ public static class SettingsScreen
         panel.clashFace = UiPalette.Red;
         panel.onFace = UiPalette.Yellow;
         panel.offFace = TabFace;
+        panel.boundInk = UiPalette.Ink;
+        panel.fixedInk = UiPalette.InkSoft;
 
         var card = root.Card(Name + " Card", UiLayout.Centre, new Vector2(0f, -20f), CardSize, UiPalette.Cream, 40f);
         var banner = card.Area(Name + " Banner", UiLayout.Top, new Vector2(0f, 60f), new Vector2(640f, 140f));
@@ -50,10 +54,11 @@ public static class SettingsScreen
 
         panel.generalPage = card.Stretch(Name + " General", new Vector4(60f, 150f, 60f, 200f));
         AddGeneral(panel.generalPage, panel);
-        panel.keysPage = card.Stretch(Name + " Keys", new Vector4(60f, 140f, 60f, 165f)).Hidden();
+        // The keys page starts under the tabs and ends over the back button.
+        panel.keysPage = card.Stretch(Name + " Keys", new Vector4(60f, KeysPageBottom, 60f, KeysPageTop)).Hidden();
         AddKeys(panel.keysPage, panel);
 
-        KeyShortcuts.Back(card.AddButton(BackButtonName, UiLayout.Bottom, new Vector2(0f, 34f), new Vector2(300f, 100f),
+        KeyShortcuts.Back(card.AddButton(BackButtonName, UiLayout.Bottom, new Vector2(0f, BackButtonLift), new Vector2(300f, 100f),
             ButtonStyle.Secondary with { FontSize = 40f }, Icons.Back, "返回", panel.Close));
 
         AddCapture(root, panel);
@@ -130,8 +135,8 @@ public static class SettingsScreen
         {
             var anchor = column == 0 ? UiLayout.TopLeft : UiLayout.TopRight;
             var area = page.Area($"Keys Column {column}", anchor, Vector2.Zero, new Vector2(ColumnWidth, 600f));
-            area.Label($"Keys Column {column} Keyboard", "键盘", UiLayout.TopRight, new Vector2(-180f, 0f), new Vector2(170f, 40f), 30f, UiPalette.InkSoft);
-            area.Label($"Keys Column {column} Pad", "手柄", UiLayout.TopRight, new Vector2(0f, 0f), new Vector2(160f, 40f), 30f, UiPalette.InkSoft);
+            area.Label($"Keys Column {column} Keyboard", "键盘", UiLayout.TopRight, new Vector2(-PadCellWidth - CellGap, 0f), new Vector2(KeyCellWidth, 40f), 30f, UiPalette.InkSoft);
+            area.Label($"Keys Column {column} Pad", "手柄", UiLayout.TopRight, Vector2.Zero, new Vector2(PadCellWidth, 40f), 30f, UiPalette.InkSoft);
         }
         for (int i = 0; i < count; i++)
         {
@@ -140,18 +145,20 @@ public static class SettingsScreen
             var row = column.Area($"Binding {action}", UiLayout.Top, new Vector2(0f, -40f - i % KeyRowsPerColumn * KeyRowHeight),
                 new Vector2(ColumnWidth, KeyRowHeight - 6f));
             if (i % 2 == 0) row.Fill(Colour.White.WithAlpha(0.55f), 12f, blocksPointers: false);
-            row.Label($"Binding {action} Label", ActionNames.Of(action), UiLayout.Left, new Vector2(20f, 0f), new Vector2(320f, 44f), 28f,
+            row.Label($"Binding {action} Label", ActionNames.Of(action), UiLayout.Left, new Vector2(20f, 0f),
+                new Vector2(ColumnWidth - 40f - KeyCellWidth - PadCellWidth - CellGap, 44f), 28f,
                 UiPalette.Ink, TextAlignment.Left);
-            var key = row.AddButton($"Binding {action} Key", UiLayout.Right, new Vector2(-180f, 0f), new Vector2(170f, 42f),
+            var key = row.AddButton($"Binding {action} Key", UiLayout.Right, new Vector2(-PadCellWidth - CellGap, 0f), new Vector2(KeyCellWidth, KeyRowHeight - 8f),
                 new ButtonStyle(BindingFace, UiPalette.Ink, 12f, 28f), null, "W", () => panel.CaptureKey(action));
-            var pad = row.AddButton($"Binding {action} Pad", UiLayout.Right, new Vector2(0f, 0f), new Vector2(160f, 42f),
+            var pad = row.AddButton($"Binding {action} Pad", UiLayout.Right, Vector2.Zero, new Vector2(PadCellWidth, KeyRowHeight - 8f),
                 new ButtonStyle(BindingFace, UiPalette.Ink, 12f, 28f), null, "-", () => panel.CapturePad(action));
             panel.keyTexts[i] = CaptionOf(key);
             panel.padTexts[i] = CaptionOf(pad);
             panel.keyFaces[i] = key.GetComponent<Image>()!;
             panel.padFaces[i] = pad.GetComponent<Image>()!;
         }
-        page.AddButton(ResetButtonName, UiLayout.Bottom, new Vector2(-560f, -140f), new Vector2(330f, 100f),
+        // Level with the back button, which sits on the card under the page.
+        page.AddButton(ResetButtonName, UiLayout.Bottom, new Vector2(-560f, BackButtonLift - KeysPageBottom), new Vector2(330f, 100f),
             ButtonStyle.Light with { Face = TabFace, FontSize = 36f }, Icons.Back, "恢复默认", panel.ResetBindings);
     }
 

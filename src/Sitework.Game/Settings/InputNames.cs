@@ -44,4 +44,17 @@ public static class InputNames
         GamepadButton.DPadLeft => "D-Left",
         _ => "D-Right",
     };
+
+    public static string Of(GamepadAxis axis) => axis switch
+    {
+        GamepadAxis.LeftTrigger => "LT",
+        GamepadAxis.RightTrigger => "RT",
+        GamepadAxis.LeftStickX or GamepadAxis.LeftStickY => "L-Stick",
+        _ => "R-Stick",
+    };
+
+    /// <summary>The pad inputs of a control or action: its button, its fixed axis, both ("X / RT"), or "" for none.</summary>
+    public static string OfPad(GamepadButton? button, GamepadAxis? axis) =>
+        button is { } b ? (axis is { } a ? $"{Of(b)} / {Of(a)}" : Of(b))
+        : axis is { } only ? Of(only) : "";
 }

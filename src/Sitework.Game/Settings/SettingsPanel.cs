@@ -22,6 +22,7 @@ public sealed class SettingsPanel : Component
     public SceneObject? generalPage, keysPage;
     public Image? generalTab, keysTab;
     public Colour tabFace, activeTabFace, bindingFace, clashFace;
+    public Colour boundInk, fixedInk;
     public Text[] keyTexts = [];
     public Text[] padTexts = [];
     public Image[] keyFaces = [];
@@ -153,10 +154,18 @@ public sealed class SettingsPanel : Component
         {
             var action = (BoundAction)i;
             if (i < keyTexts.Length) SetText(keyTexts[i], InputNames.Of(bindings.KeyFor(action)));
-            if (i < padTexts.Length) SetText(padTexts[i], bindings.PadFor(action) is { } pad ? InputNames.Of(pad) : "-");
+            if (i < padTexts.Length) ShowPad(padTexts[i], bindings.PadFor(action), PadAxes.Of(action)?.Axis);
             if (i < keyFaces.Length) keyFaces[i].Color = bindings.KeyClashes(action) ? clashFace : bindingFace;
             if (i < padFaces.Length) padFaces[i].Color = bindings.PadClashes(action) ? clashFace : bindingFace;
         }
+    }
+
+    // A fixed axis alone shows in the soft ink: it always works, and a button may be bound beside it.
+    private void ShowPad(Text text, GamepadButton? button, GamepadAxis? axis)
+    {
+        string shown = InputNames.OfPad(button, axis);
+        SetText(text, shown == "" ? "-" : shown);
+        text.Color = button is null && axis is not null ? fixedInk : boundInk;
     }
 
     private void Switch(Text? state, Image? face, bool on)

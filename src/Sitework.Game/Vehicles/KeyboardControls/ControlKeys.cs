@@ -17,14 +17,6 @@ public abstract record ControlKeys(string Label)
 
     /// <summary>The gamepad inputs that work the control, as the controls card names them.</summary>
     public abstract string PadLabel { get; }
-
-    protected static string NameOf(GamepadAxis axis) => axis switch
-    {
-        GamepadAxis.LeftTrigger => "LT",
-        GamepadAxis.RightTrigger => "RT",
-        GamepadAxis.LeftStickX or GamepadAxis.LeftStickY => "L-Stick",
-        _ => "R-Stick",
-    };
 }
 
 /// <summary>A button held while its key, its pad button or its pad axis (past half way in <paramref name="PadDirection"/>) is held.</summary>
@@ -35,9 +27,7 @@ public sealed record ButtonKeys(string Label, Key? Key, GamepadButton? PadButton
 
     public override bool Drags => false;
 
-    public override string PadLabel { get; } =
-        PadButton is { } button ? (PadAxis is { } a ? $"{InputNames.Of(button)} / {NameOf(a)}" : InputNames.Of(button))
-        : PadAxis is { } axis ? NameOf(axis) : "";
+    public override string PadLabel { get; } = InputNames.OfPad(PadButton, PadAxis);
 
     public override Vector2 Read(InputSystem input)
     {
@@ -56,7 +46,7 @@ public sealed record StickKeys(string Label, Key Up, Key Down, Key Left, Key Rig
 
     public override bool Drags => true;
 
-    public override string PadLabel { get; } = PadX == GamepadAxis.LeftStickX ? "L-Stick" : "R-Stick";
+    public override string PadLabel { get; } = InputNames.Of(PadX);
 
     public override Vector2 Read(InputSystem input)
     {

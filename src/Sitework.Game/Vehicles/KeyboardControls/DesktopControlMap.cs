@@ -6,19 +6,19 @@ namespace Sitework.Game.Vehicles.KeyboardControls;
 /// <summary>
 /// Which keys and gamepad inputs work which on-screen control, from the player's bindings. The
 /// pedals' and steering keys are read by the driving input itself, so their buttons only take the
-/// pad here; the triggers and sticks always work the pedals, the steering and the sticks.
+/// pad here; the fixed pad axes (<see cref="PadAxes"/>) always work the pedals, the steering and the sticks.
 /// </summary>
 public static class DesktopControlMap
 {
     public static ControlKeys[] Build(KeyBindings b) =>
     [
         Button(b, BoundAction.Brake),
-        Pedal(b, BoundAction.Accelerate, GamepadAxis.RightTrigger, 1f),
-        Pedal(b, BoundAction.Reverse, GamepadAxis.LeftTrigger, 1f),
-        Pedal(b, BoundAction.SteerLeft, GamepadAxis.LeftStickX, -1f),
-        Pedal(b, BoundAction.SteerRight, GamepadAxis.LeftStickX, 1f),
-        Stick(b, BoundAction.FirstStickUp, GamepadAxis.LeftStickX, GamepadAxis.LeftStickY),
-        Stick(b, BoundAction.SecondStickUp, GamepadAxis.RightStickX, GamepadAxis.RightStickY),
+        Pedal(b, BoundAction.Accelerate),
+        Pedal(b, BoundAction.Reverse),
+        Pedal(b, BoundAction.SteerLeft),
+        Pedal(b, BoundAction.SteerRight),
+        Stick(b, BoundAction.FirstStickUp),
+        Stick(b, BoundAction.SecondStickUp),
         Button(b, BoundAction.Work),
         Button(b, BoundAction.Pump),
         Button(b, BoundAction.ExcavatorMode),
@@ -47,12 +47,16 @@ public static class DesktopControlMap
     private static ButtonKeys Button(KeyBindings b, BoundAction action) =>
         new(InputNames.Of(b.KeyFor(action)), b.KeyFor(action), b.PadFor(action));
 
-    private static ButtonKeys Pedal(KeyBindings b, BoundAction action, GamepadAxis axis, float direction) =>
-        new(InputNames.Of(b.KeyFor(action)), null, b.PadFor(action), axis, direction);
+    private static ButtonKeys Pedal(KeyBindings b, BoundAction action)
+    {
+        var (axis, direction) = PadAxes.Of(action)!.Value;
+        return new(InputNames.Of(b.KeyFor(action)), null, b.PadFor(action), axis, direction);
+    }
 
     // The four actions of a stick follow each other: up, down, left, right.
-    private static StickKeys Stick(KeyBindings b, BoundAction up, GamepadAxis padX, GamepadAxis padY)
+    private static StickKeys Stick(KeyBindings b, BoundAction up)
     {
+        GamepadAxis padX = PadAxes.Of(up + 3)!.Value.Axis, padY = PadAxes.Of(up)!.Value.Axis;
         Key u = b.KeyFor(up), d = b.KeyFor(up + 1), l = b.KeyFor(up + 2), r = b.KeyFor(up + 3);
         string label = (u, d, l, r) == (Key.Up, Key.Down, Key.Left, Key.Right) ? "方向键"
             : InputNames.Of(u) + InputNames.Of(l) + InputNames.Of(d) + InputNames.Of(r);
