@@ -12,14 +12,14 @@ namespace Sitework.Content.MissionKit;
 /// is, and the objective under way (with the keys it names), so a player back from a break
 /// knows where they were.
 /// </summary>
-internal static class PauseSummary
+public static class PauseSummary
 {
     public const string MissionName = "Pause Mission";
     public const string ObjectiveName = "Pause Objective";
 
     private static readonly Colour ObjectiveFace = new(UiPalette.Yellow.R, UiPalette.Yellow.G, UiPalette.Yellow.B, 0.22f);
 
-    public static void Add(SceneObject card, int mission, ObjectiveTracker tracker)
+    internal static void Add(SceneObject card, int mission, ObjectiveTracker tracker)
     {
         card.Label(MissionName + " Number", $"关卡 {mission}", UiLayout.Top, new Vector2(0f, -104f), new Vector2(760f, 50f),
             34f, UiPalette.InkSoft);
