@@ -17,6 +17,9 @@ public static class ControlsCardPanel
     public const int Rows = 14;
 
     private const float RowHeight = 50f, Width = 1180f;
+    // The key and pad caps of a row, from the row's right edge, with a gap between them.
+    private const float PadRight = 10f, PadWidth = 240f, KeyWidth = 206f, CapGap = 14f, KeyRight = PadRight + PadWidth + CapGap;
+    private const float RowInset = 50f;
 
     public static ControlsCard Add(SceneObject canvas)
     {
@@ -28,8 +31,10 @@ public static class ControlsCardPanel
         banner.Title(Name + " Title", "操作说明", UiLayout.Centre, new Vector2(40f, 0f), new Vector2(480f, 130f), 64f, Colour.White);
 
         const float Top = -110f;
-        card.Label(Name + " Keyboard Heading", "键盘", UiLayout.TopRight, new Vector2(-300f, Top), new Vector2(220f, 44f), 32f, UiPalette.InkSoft);
-        card.Label(Name + " Pad Heading", "手柄", UiLayout.TopRight, new Vector2(-60f, Top), new Vector2(240f, 44f), 32f, UiPalette.InkSoft);
+        card.Label(Name + " Keyboard Heading", "键盘", UiLayout.TopRight, new Vector2(-RowInset - KeyRight, Top), new Vector2(KeyWidth, 44f), 32f,
+            UiPalette.InkSoft);
+        card.Label(Name + " Pad Heading", "手柄", UiLayout.TopRight, new Vector2(-RowInset - PadRight, Top), new Vector2(PadWidth, 44f), 32f,
+            UiPalette.InkSoft);
 
         var view = root.AddComponent<ControlsCard>();
         view.rows = new SceneObject[Rows];
@@ -38,13 +43,13 @@ public static class ControlsCardPanel
         view.pads = new Text[Rows];
         for (int i = 0; i < Rows; i++)
         {
-            var row = card.Area($"{Name} Row {i}", UiLayout.Top, new Vector2(0f, Top - 50f - i * RowHeight), new Vector2(Width - 100f, RowHeight - 4f));
+            var row = card.Area($"{Name} Row {i}", UiLayout.Top, new Vector2(0f, Top - 50f - i * RowHeight), new Vector2(Width - 2f * RowInset, RowHeight - 4f));
             if (i % 2 == 0) row.Fill(Colour.White.WithAlpha(0.55f), 12f, blocksPointers: false);
             view.rows[i] = row;
             view.descriptions[i] = row.Label($"{Name} Row {i} Text", "", UiLayout.Left, new Vector2(24f, 0f), new Vector2(620f, 46f), 30f,
                 UiPalette.Ink, TextAlignment.Left);
-            view.keys[i] = Cap(row, $"{Name} Row {i} Key", -250f, 220f);
-            view.pads[i] = Cap(row, $"{Name} Row {i} Pad", -10f, 240f);
+            view.keys[i] = Cap(row, $"{Name} Row {i} Key", -KeyRight, KeyWidth);
+            view.pads[i] = Cap(row, $"{Name} Row {i} Pad", -PadRight, PadWidth);
         }
 
         KeyShortcuts.Ok(card.AddButton(CloseButtonName, UiLayout.Bottom, new Vector2(0f, 34f), new Vector2(300f, 100f), ButtonStyle.Accept,

@@ -151,7 +151,7 @@ public static class SettingsScreen
             var key = row.AddButton($"Binding {action} Key", UiLayout.Right, new Vector2(-PadCellWidth - CellGap, 0f), new Vector2(KeyCellWidth, KeyRowHeight - 8f),
                 new ButtonStyle(BindingFace, UiPalette.Ink, 12f, 28f), null, "W", () => panel.CaptureKey(action));
             var pad = row.AddButton($"Binding {action} Pad", UiLayout.Right, Vector2.Zero, new Vector2(PadCellWidth, KeyRowHeight - 8f),
-                new ButtonStyle(BindingFace, UiPalette.Ink, 12f, 28f), null, "-", () => panel.CapturePad(action));
+                new ButtonStyle(BindingFace, UiPalette.Ink, 12f, 28f), null, InputNames.None, () => panel.CapturePad(action));
             panel.keyTexts[i] = CaptionOf(key);
             panel.padTexts[i] = CaptionOf(pad);
             panel.keyFaces[i] = key.GetComponent<Image>()!;

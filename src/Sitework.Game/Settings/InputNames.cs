@@ -5,6 +5,9 @@ namespace Sitework.Game.Settings;
 /// <summary>The short names key caps show for keys and gamepad buttons, and their stored spelling.</summary>
 public static class InputNames
 {
+    /// <summary>What a key or pad cell shows when no input works the action.</summary>
+    public const string None = "-";
+
     public static string Of(Key key) => key switch
     {
         >= Key.Digit0 and <= Key.Digit9 => ((char)('0' + (key - Key.Digit0))).ToString(),

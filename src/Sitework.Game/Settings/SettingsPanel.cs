@@ -164,7 +164,7 @@ public sealed class SettingsPanel : Component
     private void ShowPad(Text text, GamepadButton? button, GamepadAxis? axis)
     {
         string shown = InputNames.OfPad(button, axis);
-        SetText(text, shown == "" ? "-" : shown);
+        SetText(text, shown == "" ? InputNames.None : shown);
         text.Color = button is null && axis is not null ? fixedInk : boundInk;
     }
 

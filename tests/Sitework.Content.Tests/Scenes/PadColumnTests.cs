@@ -37,7 +37,7 @@ public class PadColumnTests
             foreach (var action in DesktopControlMap.ActionsOf(control))
             {
                 string onCard = card.For(control)!.PadLabel;
-                Assert.Equal(onCard == "" ? "-" : onCard, panel.padTexts[(int)action].Content);
+                Assert.Equal(onCard == "" ? InputNames.None : onCard, panel.padTexts[(int)action].Content);
             }
     }
 }

@@ -65,6 +65,6 @@ public sealed class ControlsCard : Component
         if (row >= rows.Length) return;
         descriptions[row].Content = description;
         keys[row].Content = key;
-        pads[row].Content = pad;
+        pads[row].Content = pad == "" ? InputNames.None : pad;
     }
 }
