@@ -18,6 +18,7 @@ public class Level10DemoTests
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
+    [InlineData(10)]
     public void The_three_machines_in_turn_finish_the_road_to_the_completion_panel(int framesPerSecond)
     {
         var data = Directory.CreateTempSubdirectory("sitework-demo-");

@@ -15,6 +15,7 @@ public class Level12DemoTests
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
+    [InlineData(10)]
     public void The_tar_truck_tars_the_storm_damaged_street_and_parks_to_the_completion_panel(int framesPerSecond)
     {
         var data = Directory.CreateTempSubdirectory("sitework-demo-");

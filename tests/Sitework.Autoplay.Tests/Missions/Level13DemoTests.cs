@@ -11,6 +11,7 @@ public class Level13DemoTests
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
+    [InlineData(10)]
     public void The_roller_rolls_every_patch_of_the_city_streets_and_parks_to_the_completion_panel(int framesPerSecond)
     {
         RollingMissionRun.Play("Level13", framesPerSecond, markerBefore: 12, unlockBefore: 13)

@@ -11,6 +11,7 @@ public class Level14DemoTests
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
+    [InlineData(10)]
     public void The_mission_is_played_to_its_completion_panel(int framesPerSecond)
     {
         var data = Directory.CreateTempSubdirectory("sitework-demo-");

@@ -10,6 +10,7 @@ public class Level15DemoTests
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
+    [InlineData(10)]
     public void The_sand_is_cleared_off_the_street_to_the_completion_panel(int framesPerSecond)
     {
         var data = Directory.CreateTempSubdirectory("sitework-demo-");

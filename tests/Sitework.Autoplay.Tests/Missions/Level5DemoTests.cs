@@ -20,6 +20,7 @@ public class Level5DemoTests
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
+    [InlineData(10)]
     public void The_demo_carries_every_worker_from_the_stop_to_the_works(int framesPerSecond)
     {
         var data = Directory.CreateTempSubdirectory("sitework-demo-");

@@ -15,6 +15,7 @@ public class Level6DemoTests
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
+    [InlineData(10)]
     [InlineData(5)]
     public void The_tar_truck_tars_both_stretches_and_parks_to_the_completion_panel(int framesPerSecond)
     {

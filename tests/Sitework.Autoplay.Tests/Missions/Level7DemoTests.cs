@@ -16,6 +16,7 @@ public class Level7DemoTests
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
+    [InlineData(10)]
     // Only driving: even a very slow window gets through it.
     [InlineData(5)]
     public void The_roller_rolls_every_patch_and_parks_to_the_completion_panel(int framesPerSecond)

@@ -18,6 +18,7 @@ public class Level8DemoTests
     [Theory]
     [InlineData(60, "")]
     [InlineData(15, "")]
+    [InlineData(10, "")]
     // The tutorial runs once per installation: a second play paints without it.
     [InlineData(60, "painter_Tut")]
     public void The_mission_is_played_to_its_completion_panel(int framesPerSecond, string tutorialSeen)

@@ -9,6 +9,7 @@ public class Level9DemoTests
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
+    [InlineData(10)]
     public void The_mudslide_is_cleared_to_the_completion_panel(int framesPerSecond) =>
         MissionRun.AssertCompletes("Level9", framesPerSecond);
 }

@@ -27,8 +27,10 @@ internal sealed class MissionRun
     public TimeSpan WallTime { get; }
     public long Frames { get; }
 
+    /// <param name="frameClock">Each frame's length, for a clock as uneven as a window's; otherwise every frame is <paramref name="frameSeconds"/>.</param>
     public static MissionRun Play(string scene, string dataDirectory, IReadOnlyDictionary<string, string>? prefs = null,
-        DemoPlayer? demo = null, SceneCatalogue? catalogue = null, Action<GameRuntime>? atEnd = null, float frameSeconds = FrameSeconds)
+        DemoPlayer? demo = null, SceneCatalogue? catalogue = null, Action<GameRuntime>? atEnd = null, float frameSeconds = FrameSeconds,
+        Func<float>? frameClock = null)
     {
         demo ??= new DemoPlayer();
         var clock = Stopwatch.StartNew();
@@ -40,7 +42,7 @@ internal sealed class MissionRun
         });
         host.Loop.Demo = demo.Frame;
         long frames = 0;
-        while (host.Loop.Step(frameSeconds)) frames++;
+        while (host.Loop.Step(frameClock?.Invoke() ?? frameSeconds)) frames++;
         atEnd?.Invoke(host.Runtime);
         return new MissionRun(demo, host.LogLines, clock.Elapsed, frames);
     }

@@ -20,6 +20,12 @@ public class WorldOneDemoTests
     [InlineData("Level2", "Level1Part2", "done", 15)]
     [InlineData("Level3", "", "", 15)]
     [InlineData("Level4", "", "", 15)]
+    [InlineData("Level1", "playLevel1", "yes", 10)]
+    [InlineData("Level1", "Level1Part1", "done", 10)]
+    [InlineData("Level2", "playLevel2", "yes", 10)]
+    [InlineData("Level2", "Level1Part2", "done", 10)]
+    [InlineData("Level3", "", "", 10)]
+    [InlineData("Level4", "", "", 10)]
     // Driving only: at 5 frames a second the work of the excavator and the crane outlasts the time allowed.
     [InlineData("Level1", "Level1Part1", "done", 5)]
     [InlineData("Level2", "playLevel2", "yes", 5)]
