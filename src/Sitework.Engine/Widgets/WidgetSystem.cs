@@ -61,6 +61,17 @@ public sealed class WidgetSystem : EngineSystem
         _dirty = false;
     }
 
+    /// <summary>
+    /// Whether a finger on the middle of <paramref name="control"/> would press it now: it is
+    /// shown, interactable and not covered by another widget. Shortcuts (keys, the back key)
+    /// press only such controls, so they never reach what the player cannot see or touch.
+    /// </summary>
+    public bool CanReach(InteractiveWidget control)
+    {
+        if (_dirty) UpdateLayout();
+        return control.IsActiveAndEnabled && ReferenceEquals(HitTest(control.ScreenRect.Centre), control);
+    }
+
     /// <summary>The widget a pointer going down at <paramref name="screen"/> would be given, if any.</summary>
     public InteractiveWidget? HitTest(Vector2 screen) => PointerRouter.HitTest(DrawList, screen);
 

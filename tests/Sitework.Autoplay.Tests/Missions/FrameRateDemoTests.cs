@@ -8,30 +8,21 @@ public class FrameRateDemoTests
 {
     public enum Clock { Steady144, Uneven20, Uneven11 }
 
-    public static TheoryData<string, Clock> Missions()
+    public static TheoryData<string, Clock> Cases()
     {
         var cases = new TheoryData<string, Clock>();
-        for (int mission = 1; mission <= 15; mission++)
-            foreach (var clock in Enum.GetValues<Clock>()) cases.Add("Level" + mission, clock);
+        foreach (var name in DemoCases.All.Keys)
+            foreach (var clock in Enum.GetValues<Clock>()) cases.Add(name, clock);
         return cases;
     }
 
     [Theory]
-    [MemberData(nameof(Missions))]
-    public void Every_mission_is_played_to_its_completion_panel(string scene, Clock clock)
+    [MemberData(nameof(Cases))]
+    public void The_demo_plays_the_mission_to_its_completion_panel(string name, Clock clock)
     {
-        var data = Directory.CreateTempSubdirectory("sitework-demo-");
-        try
-        {
-            // Missions 1 and 2 open on their first part when the menu's play flag is set.
-            var prefs = scene is "Level1" or "Level2" ? new Dictionary<string, string> { ["play" + scene] = "yes" } : null;
-            var run = MissionRun.Play(scene, data.FullName, prefs, frameSeconds: 1f / 144f, frameClock: FrameClock(clock));
-            Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        var demo = DemoCases.All[name];
+        var run = MissionRun.Play(demo.Scene, prefs: demo.Prefs, frameSeconds: 1f / 144f, frameClock: FrameClock(clock));
+        Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
     }
 
     /// <summary>Each frame at 0.6 to 1.4 times the nominal frame rate, from a fixed seed.</summary>

@@ -27,14 +27,16 @@ internal sealed class MissionRun
     public TimeSpan WallTime { get; }
     public long Frames { get; }
 
+    /// <summary>Plays <paramref name="scene"/> on <paramref name="dataDirectory"/>, or on a fresh folder removed afterwards.</summary>
     /// <param name="frameClock">Each frame's length, for a clock as uneven as a window's; otherwise every frame is <paramref name="frameSeconds"/>.</param>
-    public static MissionRun Play(string scene, string dataDirectory, IReadOnlyDictionary<string, string>? prefs = null,
+    public static MissionRun Play(string scene, string? dataDirectory = null, IReadOnlyDictionary<string, string>? prefs = null,
         DemoPlayer? demo = null, SceneCatalogue? catalogue = null, Action<GameRuntime>? atEnd = null, float frameSeconds = FrameSeconds,
         Func<float>? frameClock = null)
     {
         demo ??= new DemoPlayer();
         var clock = Stopwatch.StartNew();
-        using var host = new HeadlessHost(catalogue ?? GameBuild.CreateCatalogue(), scene, frameSeconds, dataDirectory, runtime =>
+        using var fresh = dataDirectory is null ? new TempFolder() : null;
+        using var host = new HeadlessHost(catalogue ?? GameBuild.CreateCatalogue(), scene, frameSeconds, dataDirectory ?? fresh!.Path, runtime =>
         {
             foreach (var (key, value) in prefs ?? new Dictionary<string, string>())
                 if (int.TryParse(value, out int number)) runtime.Store.SetInt(key, number);
@@ -45,21 +47,6 @@ internal sealed class MissionRun
         while (host.Loop.Step(frameClock?.Invoke() ?? frameSeconds)) frames++;
         atEnd?.Invoke(host.Runtime);
         return new MissionRun(demo, host.LogLines, clock.Elapsed, frames);
-    }
-
-    /// <summary>Plays <paramref name="scene"/> in a fresh data folder at <paramref name="framesPerSecond"/> and checks that the demo completes it.</summary>
-    public static void AssertCompletes(string scene, int framesPerSecond)
-    {
-        var data = Directory.CreateTempSubdirectory("sitework-demo-");
-        try
-        {
-            var run = Play(scene, data.FullName, frameSeconds: 1f / framesPerSecond);
-            Xunit.Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
     }
 
     /// <summary>The demo's own lines, for a failure message.</summary>

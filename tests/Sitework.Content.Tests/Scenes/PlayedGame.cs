@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Launch;
 using Sitework.Engine.Core;
 using Sitework.Engine.Input;
 using Sitework.Engine.Native;
@@ -18,13 +19,15 @@ namespace Sitework.Content.Tests.Scenes;
 internal sealed class PlayedGame : IDisposable
 {
     public PlayedGame(string? firstScene = null, string channel = NativeSettings.DefaultChannel, int age = NativeSettings.DefaultAge,
-        Action<ProgressStore>? prefs = null)
+        Action<ProgressStore>? prefs = null, bool publisherTestMode = false)
     {
         Host = new HeadlessHost(GameBuild.CreateCatalogue(), firstScene ?? HealthScene.Name, beforeStart: runtime =>
         {
             var publisher = runtime.GetSystem<NativeBridge>().Settings;
             publisher.Channel = channel;
             publisher.Age = age;
+            // Test mode pays a rewarded video out at once.
+            publisher.TestMode = publisherTestMode;
             prefs?.Invoke(runtime.Store);
             if (firstScene is null) Health.InstallStartHook(runtime);
         });

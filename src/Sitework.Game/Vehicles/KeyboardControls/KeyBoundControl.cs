@@ -64,9 +64,9 @@ public sealed class KeyBoundControl : Component
 
     private void Press(InputSystem input, WidgetSystem widgets)
     {
-        var centre = _widget!.ScreenRect.Centre;
         // Only where a touch would reach it: not under a dialogue, not while locked.
-        if (!ReferenceEquals(widgets.HitTest(centre), _widget)) return;
+        if (!widgets.CanReach(_widget!)) return;
+        var centre = _widget!.ScreenRect.Centre;
         _finger = _registry!.NewFingerId();
         _centre = _fingerAt = centre;
         input.QueuePointerDown(_finger, centre);
