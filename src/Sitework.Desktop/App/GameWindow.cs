@@ -10,10 +10,13 @@ internal sealed class GameWindow : IDisposable
     /// <exception cref="NoDisplayException">There is no display to open the window on.</exception>
     public GameWindow()
     {
-        if (DisplayCheck.Problem() is { } problem) throw new NoDisplayException(problem);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Sitework");
+        using (var display = new DisplayCheck())
+        {
+            if (display.Problem is { } problem) throw new NoDisplayException(problem);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(DefaultWidth, DefaultHeight, "Sitework");
+        }
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("the window library could not open a window");
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);

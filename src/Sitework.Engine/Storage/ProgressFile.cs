@@ -130,36 +130,34 @@ internal sealed class ProgressFile
         }
     }
 
-    private void SetAside(string problem)
-    {
-        var aside = AsideName();
-        try
-        {
-            File.Move(Path, aside);
-            _log($"Progress store: {Path} is unusable ({problem}); kept it aside as {aside} and started with an empty store.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _writable = false;
-            _log($"Progress store: {Path} is unusable ({problem}) and could not be kept aside ({e.Message}); started with an empty store that is not saved, so the file stays as it is.");
-        }
-    }
+    private void SetAside(string problem) => KeepAside(move: true,
+        aside => $"Progress store: {Path} is unusable ({problem}); kept it aside as {aside} and started with an empty store.",
+        error => $"Progress store: {Path} is unusable ({problem}) and could not be kept aside ({error}); started with an empty store that is not saved, so the file stays as it is.");
 
     private void KeepCopyAside(List<string> dropped)
     {
         foreach (string entry in dropped)
             _log($"Progress store: dropped {entry} of {Path}; the other entries are kept.");
+        // Without the copy the next save would lose the dropped entries for good.
+        KeepAside(move: false,
+            aside => $"Progress store: kept the file as it was aside as {aside}.",
+            error => $"Progress store: could not keep {Path} aside ({error}); the entries that read are used but not saved, so the file stays as it is.");
+    }
+
+    /// <summary>Moves or copies the file aside; when that fails, saving stops so the file stays as it is.</summary>
+    private void KeepAside(bool move, Func<string, string> kept, Func<string, string> failed)
+    {
         var aside = AsideName();
         try
         {
-            File.Copy(Path, aside);
-            _log($"Progress store: kept the file as it was aside as {aside}.");
+            if (move) File.Move(Path, aside);
+            else File.Copy(Path, aside);
+            _log(kept(aside));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The next save would lose the dropped entries for good.
             _writable = false;
-            _log($"Progress store: could not keep {Path} aside ({e.Message}); the entries that read are used but not saved, so the file stays as it is.");
+            _log(failed(e.Message));
         }
     }
 

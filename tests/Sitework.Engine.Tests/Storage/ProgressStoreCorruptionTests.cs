@@ -43,10 +43,7 @@ public sealed class ProgressStoreCorruptionTests : IDisposable
     [MemberData(nameof(CorruptFiles))]
     public void ACorruptFileIsKeptAside_AndTheStoreStartsEmpty(string kind, byte[] content)
     {
-        var path = Path.Combine(_folder.Path, "progress.json");
-        File.WriteAllBytes(path, content);
-
-        var store = new ProgressStore(_folder.Path, _log.Add);
+        var store = OpenOn(content);
 
         Assert.False(store.HasKey("a"), kind);
         Assert.False(store.HasKey("b"), kind);
@@ -66,14 +63,11 @@ public sealed class ProgressStoreCorruptionTests : IDisposable
     [MemberData(nameof(FilesWithOneBadEntry))]
     public void A_bad_entry_is_dropped_with_a_log_line_the_others_are_kept_and_the_file_as_it_was_is_kept_aside(string kind, byte[] content)
     {
-        var path = Path.Combine(_folder.Path, "progress.json");
-        File.WriteAllBytes(path, content);
-
-        var store = new ProgressStore(_folder.Path, _log.Add);
+        var store = OpenOn(content);
 
         Assert.Equal(2, store.GetInt("b"));
         Assert.False(store.HasKey("a"), kind);
-        Assert.Contains(_log, line => line.Contains("dropped entry") && line.Contains(path));
+        Assert.Contains(_log, line => line.Contains("dropped entry") && line.Contains(store.FilePath));
         var aside = Assert.Single(Directory.GetFiles(_folder.Path, CorruptPrefix + "*"));
         Assert.Equal(content, File.ReadAllBytes(aside));
         Assert.Contains(_log, line => line.Contains(aside));
@@ -86,12 +80,16 @@ public sealed class ProgressStoreCorruptionTests : IDisposable
     [Fact]
     public void A_file_that_starts_with_a_byte_order_mark_is_read()
     {
-        File.WriteAllBytes(Path.Combine(_folder.Path, "progress.json"), [0xEF, 0xBB, 0xBF, .. "{\"unlockLevel\": 5, \"lang\": \"zh\"}"u8]);
-
-        var store = new ProgressStore(_folder.Path, _log.Add);
+        var store = OpenOn([0xEF, 0xBB, 0xBF, .. "{\"unlockLevel\": 5, \"lang\": \"zh\"}"u8]);
 
         Assert.Equal((5, "zh"), (store.GetInt("unlockLevel"), store.GetString("lang")));
         Assert.Empty(_log);
+    }
+
+    private ProgressStore OpenOn(byte[] content)
+    {
+        File.WriteAllBytes(Path.Combine(_folder.Path, "progress.json"), content);
+        return new ProgressStore(_folder.Path, _log.Add);
     }
 
     private static void AssertUtcTimestampOfNow(string stamp)
