@@ -6,7 +6,7 @@ namespace Sitework.Autoplay.Tests.Missions;
 /// </summary>
 public class FrameRateDemoTests
 {
-    public enum Clock { Steady144, Uneven20, Uneven11 }
+    public enum Clock { Steady144, Uneven20, Uneven11, Hitching20 }
 
     public static TheoryData<string, Clock> Cases()
     {
@@ -29,6 +29,12 @@ public class FrameRateDemoTests
     private static Func<float>? FrameClock(Clock clock)
     {
         if (clock == Clock.Steady144) return null;
+        if (clock == Clock.Hitching20)
+        {
+            // A 20 fps window that now and then hangs for the longest frame the window loop takes.
+            var hitches = new Random(7);
+            return () => hitches.Next(12) == 0 ? 0.25f : 1f / 20f;
+        }
         double framesPerSecond = clock == Clock.Uneven20 ? 20 : 11;
         var random = new Random(7);
         return () => (float)(1.0 / (framesPerSecond * (0.6 + 0.8 * random.NextDouble())));
