@@ -3,25 +3,25 @@ using System.Globalization;
 namespace Sitework.Engine.Storage;
 
 /// <summary>
-/// The store's file on disk: loads it, sets an unusable one aside, and replaces it atomically
+/// A store's file on disk: loads it, sets an unusable one aside, and replaces it atomically
 /// (temporary file, flush to disk, rename) so a crash never leaves a half-written store.
 /// </summary>
 internal sealed class ProgressFile
 {
-    private const string FileName = "progress.json";
-
     // A real store is a few hundred bytes; anything far beyond is not one.
     private const int MaxFileBytes = 1 << 20;
 
     private readonly string _tempPath;
+    private readonly string _what;
     private readonly Action<string> _log;
 
     // Off when an unusable file could not be set aside: saving would overwrite it.
     private bool _writable = true;
 
-    public ProgressFile(string directory, Action<string> log)
+    public ProgressFile(string directory, string fileName, Action<string> log)
     {
-        Path = System.IO.Path.Combine(directory, FileName);
+        Path = System.IO.Path.Combine(directory, fileName);
+        _what = fileName == ProgressStore.DefaultFileName ? "Progress store" : "Store " + fileName;
         _tempPath = Path + ".tmp";
         _log = log;
         try
@@ -30,7 +30,7 @@ internal sealed class ProgressFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log($"Progress store: could not create the folder {directory} ({e.Message}); progress is kept in memory only.");
+            _log($"{_what}: could not create the folder {directory} ({e.Message}); progress is kept in memory only.");
         }
     }
 
@@ -106,7 +106,7 @@ internal sealed class ProgressFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log($"Progress store: could not save {Path} ({e.Message}); the values stay in memory and saving is retried on the next change.");
+            _log($"{_what}: could not save {Path} ({e.Message}); the values stay in memory and saving is retried on the next change.");
             TryDelete(_tempPath);
             return false;
         }
@@ -120,28 +120,28 @@ internal sealed class ProgressFile
         try
         {
             Directory.Delete(_tempPath);
-            _log($"Progress store: removed the empty folder {_tempPath}, which stood where saving writes its temporary file.");
+            _log($"{_what}: removed the empty folder {_tempPath}, which stood where saving writes its temporary file.");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log($"Progress store: could not save {Path}: {_tempPath} is a folder, not a file, and could not be removed ({e.Message}); the values stay in memory and saving is retried on the next change.");
+            _log($"{_what}: could not save {Path}: {_tempPath} is a folder, not a file, and could not be removed ({e.Message}); the values stay in memory and saving is retried on the next change.");
             return false;
         }
     }
 
     private void SetAside(string problem) => KeepAside(move: true,
-        aside => $"Progress store: {Path} is unusable ({problem}); kept it aside as {aside} and started with an empty store.",
-        error => $"Progress store: {Path} is unusable ({problem}) and could not be kept aside ({error}); started with an empty store that is not saved, so the file stays as it is.");
+        aside => $"{_what}: {Path} is unusable ({problem}); kept it aside as {aside} and started with an empty store.",
+        error => $"{_what}: {Path} is unusable ({problem}) and could not be kept aside ({error}); started with an empty store that is not saved, so the file stays as it is.");
 
     private void KeepCopyAside(List<string> dropped)
     {
         foreach (string entry in dropped)
-            _log($"Progress store: dropped {entry} of {Path}; the other entries are kept.");
+            _log($"{_what}: dropped {entry} of {Path}; the other entries are kept.");
         // Without the copy the next save would lose the dropped entries for good.
         KeepAside(move: false,
-            aside => $"Progress store: kept the file as it was aside as {aside}.",
-            error => $"Progress store: could not keep {Path} aside ({error}); the entries that read are used but not saved, so the file stays as it is.");
+            aside => $"{_what}: kept the file as it was aside as {aside}.",
+            error => $"{_what}: could not keep {Path} aside ({error}); the entries that read are used but not saved, so the file stays as it is.");
     }
 
     /// <summary>Moves or copies the file aside; when that fails, saving stops so the file stays as it is.</summary>
@@ -167,7 +167,7 @@ internal sealed class ProgressFile
     private void RemoveLeftoverTemp()
     {
         if (File.Exists(_tempPath) && !TryDelete(_tempPath))
-            _log($"Progress store: could not remove the leftover {_tempPath}; it is ignored.");
+            _log($"{_what}: could not remove the leftover {_tempPath}; it is ignored.");
     }
 
     private static bool TryDelete(string path)

@@ -75,6 +75,21 @@ internal sealed class PlayedGame : IDisposable
         Host.RunSeconds(thenSeconds);
     }
 
+    /// <summary>Presses and lets go of <paramref name="key"/>, then lets the game run on.</summary>
+    public void PressKey(Key key, float thenSeconds = 0.1f)
+    {
+        Input.QueueKeyDown(key);
+        Host.RunFrames(1);
+        Input.QueueKeyUp(key);
+        Host.RunFrames(1);
+        Host.RunSeconds(thenSeconds);
+    }
+
+    /// <summary>The object of the control the keys and the pad have the focus on, if any.</summary>
+    public string? Focused => Widgets.Focused?.Name;
+
+    public IEnumerable<string> FocusCandidates => Widgets.FocusCandidates.Select(c => c.Name);
+
     public void PressBack(float thenSeconds = 0.1f)
     {
         Input.QueueBack();

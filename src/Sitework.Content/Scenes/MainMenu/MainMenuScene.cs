@@ -26,5 +26,7 @@ public static class MainMenuScene
         var coins = MainMenuMainScreen.Build(canvas, menu);
         MainMenuLevelSelection.Build(canvas, menu);
         MainMenuGifts.Build(canvas, menu, coins);
+        var settings = SettingsScreen.Add(canvas);
+        MainMenuMainScreen.AddSettingsButton(canvas.FindChild(MainMenuMainScreen.ScreenName)!, settings);
     }
 }
