@@ -17,6 +17,7 @@ public static class GameTexts
         KeyCapTexts.Register(catalogue);
         SettingsTexts.Register(catalogue);
         ControlsCardTexts.Register(catalogue);
+        ObjectiveTexts.Register(catalogue);
         return catalogue;
     }
 }
