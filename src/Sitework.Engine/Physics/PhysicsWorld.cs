@@ -34,6 +34,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     private RigidBody? _rayIgnore;
     private bool _rayHitsTriggers;
     private bool _bindingsDirty;
+    private bool _warmedUp;
     private int _nextColliderId;
 
     public PhysicsWorld()
@@ -42,6 +43,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         _world.BroadPhaseFilter = new SolidPairFilter();
         _triggerTracker = new TriggerTracker(_world.DynamicTree);
         _rayFilter = AcceptRayCandidate;
+        PhysicsWarmUp.Start();
     }
 
     /// <summary>
@@ -80,6 +82,18 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         KeepTriggerBodiesAwake();
         _contacts.Deliver();
         _triggerTracker.Deliver();
+    }
+
+    /// <summary>A scene that just loaded gets its shapes, and the simulation its compiled code, in its loading frame rather than its first physics step.</summary>
+    protected internal override void FrameEnd()
+    {
+        if (!_warmedUp)
+        {
+            _warmedUp = true;
+            if (PhysicsWarmUp.Finish() is { } failure)
+                Runtime.Log.Write($"physics warm-up stopped ({failure.Message}); the first steps compile the simulation instead");
+        }
+        ApplyBindings();
     }
 
     public void Dispose() => _world.Dispose();
