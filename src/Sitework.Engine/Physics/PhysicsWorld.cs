@@ -248,6 +248,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         _contacts.Register(shape);
         if (shape.IsTrigger) _triggers.Add(collider);
         if (body is null) return;
+        collider.Placement.Remember(collider, body);
         body.Colliders.Add(collider);
         QueueMass(body);
     }
@@ -329,29 +330,33 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         {
             var collider = _colliders[i];
             var shape = collider.Shape;
-            int version = collider.Transform.Version;
-            if (version == collider.SyncedVersion) continue;
-            collider.SyncedVersion = version;
-            if (shape is null)
-            {
-                // Left unbuilt by a pose that was not finite: try again now that it moved.
-                if (collider.NeedsRebuild) _bindingsDirty = true;
-                continue;
-            }
-
             Vector3 origin;
             Quaternion rotation;
-            if (collider.StaticBody is { } own)
+            if (shape is not null && collider.BoundBody is { } carrier)
             {
-                origin = collider.Transform.Position;
-                rotation = collider.Transform.Rotation;
-                if (!PhysicsLog.IsFinite(origin) || !PhysicsLog.IsFinite(rotation)) continue;
-                own.Position = origin.ToJitter();
-                own.Orientation = rotation.ToJitter();
+                // A part of a body keeps its place in it while the poses between the two stay; the
+                // body moving as a whole changes nothing. (Versions would not tell: parts the
+                // simulation carried are not refreshed, and a stale transform passes no change on.)
+                if (collider.Placement.Unchanged(collider, carrier)) continue;
+                carrier.GetFrame(out origin, out rotation);
             }
             else
             {
-                collider.BoundBody!.GetFrame(out origin, out rotation);
+                int version = collider.Transform.Version;
+                if (version == collider.SyncedVersion) continue;
+                collider.SyncedVersion = version;
+                if (shape is null)
+                {
+                    // Left unbuilt by a pose that was not finite: try again now that it moved.
+                    if (collider.NeedsRebuild) _bindingsDirty = true;
+                    continue;
+                }
+                origin = collider.Transform.Position;
+                rotation = collider.Transform.Rotation;
+                if (!PhysicsLog.IsFinite(origin) || !PhysicsLog.IsFinite(rotation)) continue;
+                var own = collider.StaticBody!;
+                own.Position = origin.ToJitter();
+                own.Orientation = rotation.ToJitter();
             }
 
             if (!Place(collider, collider.ShapeOffset, origin, rotation, out var translation, out var linear)) continue;
@@ -360,7 +365,11 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
             shape.Translation = translation;
             shape.Transformation = linear;
             _world.DynamicTree.Update(shape);
-            collider.BoundBody?.WakeUp();
+            if (collider.BoundBody is { } body)
+            {
+                collider.Placement.Remember(collider, body);
+                body.WakeUp();
+            }
         }
     }
 
