@@ -45,6 +45,31 @@ public class CollisionQueryTests
         Assert.True(Vector3.Dot(hit.Normal, -Vector3.Normalize(direction)) > 0.99f, $"normal {hit.Normal}");
     }
 
+    [Fact]
+    public void A_ray_meets_a_box_sheared_by_its_parents_scale_on_its_slanted_face()
+    {
+        using var host = PhysicsScene.Host(scene =>
+        {
+            var slab = scene.Create("Slab");
+            slab.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
+            slab.Transform.LocalScale = new Vector3(2f, 1f, 1f);
+            // On a body the part's volume is placed in the body's frame, turned and stretched.
+            slab.AddComponent(new RigidBody { IsKinematic = true });
+            var tilted = slab.CreateChild("Tilted");
+            tilted.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
+            tilted.AddComponent(new BoxCollider());
+        });
+        var physics = host.Runtime.GetSystem<PhysicsWorld>();
+
+        Assert.True(physics.Raycast(new Vector3(-0.3f, 10f, 0f), -Vector3.UnitY, 20f, out var hit));
+
+        // Turned, then stretched along x: the top face leans less than 45° and its normal less still.
+        Assert.Equal("Tilted", hit.Collider.SceneObject.Name);
+        Assert.InRange(hit.Point.Y, 2.552f, 2.562f);
+        var normal = Vector3.Normalize(new Vector3(-0.5f, 1f, 0f));
+        Assert.True(Vector3.Dot(hit.Normal, normal) > 0.999f, $"normal {hit.Normal}");
+    }
+
     public static TheoryData<string, float, float, float> Volumes => new()
     {
         // collider on an object at (0, 2, 0), ray straight down at (x, z), height of the hit (NaN: none)
