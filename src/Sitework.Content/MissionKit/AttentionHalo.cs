@@ -3,6 +3,7 @@ using Sitework.Content.Pictures;
 using Sitework.Content.Ui;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Core;
+using Sitework.Engine.Painting;
 using Sitework.Engine.Widgets;
 
 namespace Sitework.Content.MissionKit;

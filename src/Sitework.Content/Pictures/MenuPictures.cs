@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sitework.Engine.Painting;
 using Sitework.Engine.Widgets;
 
 namespace Sitework.Content.Pictures;

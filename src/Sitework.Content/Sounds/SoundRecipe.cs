@@ -1,4 +1,4 @@
-using Sitework.Content.Sounds.Synthesis;
+using Sitework.Engine.Synthesis;
 using Sitework.Engine.Audio;
 
 namespace Sitework.Content.Sounds;
