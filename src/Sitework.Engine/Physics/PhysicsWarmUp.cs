@@ -58,7 +58,7 @@ internal static class PhysicsWarmUp
             moving.Velocity = JVector.UnitX;
 
             var near = new List<IDynamicTreeProxy>();
-            for (int step = 0; step < 20; step++)
+            for (int step = 0; step < 4; step++)
             {
                 world.Step(0.02f, multiThread: false);
                 world.DynamicTree.RayCast(new JVector(0f, 5f, 0f), -JVector.UnitY, 10f, _ => true, null, out _, out _, out _);
