@@ -12,6 +12,7 @@ public static class GameTexts
         var catalogue = new TextCatalogue();
         SettingsTexts.Register(catalogue);
         ControlsCardTexts.Register(catalogue);
+        ObjectiveTexts.Register(catalogue);
         return catalogue;
     }
 }

@@ -56,6 +56,9 @@ public sealed class WidgetSystem : EngineSystem
     /// <summary>Enabled widgets on active objects under a canvas, bottom first, from the last layout.</summary>
     public IReadOnlyList<Widget> DrawList => _layout.DrawList;
 
+    /// <summary>Whether something changed since the last layout, so rectangles read now may be stale.</summary>
+    public bool LayoutPending => _dirty;
+
     /// <summary>Lays out now, for code that reads rectangles right after changing them.</summary>
     public void UpdateLayout()
     {
