@@ -27,8 +27,8 @@ internal sealed class GameSession : IDisposable
     public static GameSession Open(DesktopOptions options, SceneCatalogue catalogue, Func<GameRuntime, IDeviceBackend>? devices)
     {
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
-        var log = new DebugLog(toConsole: options.Verbose) { AlwaysToConsole = IsRunReport };
-        log.OpenFile(Path.Combine(dataDirectory, LogFileName));
+        var log = OpenLog(dataDirectory, options.Verbose);
+        log.AlwaysToConsole = IsRunReport;
         var runtime = new GameRuntime(catalogue, dataDirectory, log);
         runtime.GetSystem<WidgetSystem>().Texts = GameTexts.Catalogue;
         foreach (var preference in options.Preferences)
@@ -50,6 +50,14 @@ internal sealed class GameSession : IDisposable
     /// <summary>The lines a run reports on standard output without --verbose: which scene opened, and how the demo player did.</summary>
     private static bool IsRunReport(string line) =>
         line.StartsWith("scene: ", StringComparison.Ordinal) || line.StartsWith("autoplay: ", StringComparison.Ordinal);
+
+    /// <summary>The log of a run: standard output (unless <paramref name="toConsole"/> is false) and its file in the data folder.</summary>
+    public static DebugLog OpenLog(string dataDirectory, bool toConsole)
+    {
+        var log = new DebugLog(toConsole);
+        log.OpenFile(Path.Combine(dataDirectory, LogFileName));
+        return log;
+    }
 
     public void Dispose() => Runtime.Dispose();
 }
