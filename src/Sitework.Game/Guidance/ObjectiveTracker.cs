@@ -33,6 +33,8 @@ public sealed class ObjectiveTracker : Component
     private KeyBindings? _bindingsWritten;
     private int _versionWritten = -1;
     private bool _gamepadWritten;
+    private GameSettings? _settings;
+    private InputSystem? _input;
 
     public IReadOnlyList<ObjectiveStep> Steps => _steps;
 
@@ -57,7 +59,10 @@ public sealed class ObjectiveTracker : Component
 
     /// <summary><paramref name="text"/> as the player reads it now, with the keys they bound.</summary>
     public string Written(KeyedText text) =>
-        text.Fill(Runtime.GetSystem<KeyBoundControls>(), Runtime.GetSystem<InputSystem>().GamepadInUse);
+        text.Fill(Runtime.GetSystem<KeyBoundControls>(), Input.GamepadInUse);
+
+    private GameSettings Settings => _settings ??= Runtime.GetSystem<GameSettings>();
+    private InputSystem Input => _input ??= Runtime.GetSystem<InputSystem>();
 
     protected override void FirstRun()
     {
@@ -83,16 +88,15 @@ public sealed class ObjectiveTracker : Component
 
     private bool KeysChanged()
     {
-        var bindings = Runtime.GetSystem<GameSettings>().Bindings;
-        bool gamepad = Runtime.GetSystem<InputSystem>().GamepadInUse;
-        return bindings != _bindingsWritten || bindings.Version != _versionWritten || gamepad != _gamepadWritten;
+        var bindings = Settings.Bindings;
+        return bindings != _bindingsWritten || bindings.Version != _versionWritten || Input.GamepadInUse != _gamepadWritten;
     }
 
     private void WriteTexts(ObjectiveStep step)
     {
-        var bindings = Runtime.GetSystem<GameSettings>().Bindings;
+        var bindings = Settings.Bindings;
         (_bindingsWritten, _versionWritten) = (bindings, bindings.Version);
-        _gamepadWritten = Runtime.GetSystem<InputSystem>().GamepadInUse;
+        _gamepadWritten = Input.GamepadInUse;
         if (line is not null) line.Content = Written(step.Text);
         if (hintLine is not null && _hintShown is not null) hintLine.Content = Written(_hintShown);
     }
