@@ -23,18 +23,30 @@ internal sealed class WidgetPainter(FontAtlas font) : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         var list = widgets.DrawList;
+        // The ring goes on the focused control's face, under its caption and key cap, so a cap on
+        // the corner stays whole; a control with no face of its own gets it over everything.
+        var focused = widgets.FocusVisible ? widgets.Focused : null;
+        var face = focused?.GetComponent<Image>();
+        bool ringDrawn = false;
         for (int i = 0; i < list.Count; i++)
         {
             var widget = list[i];
             float scale = widget.Canvas?.Scale ?? 1f;
             switch (widget)
             {
-                case Image image: DrawImage(image, scale); break;
+                case Image image:
+                    DrawImage(image, scale);
+                    if (image == face)
+                    {
+                        DrawFocusRing(focused!);
+                        ringDrawn = true;
+                    }
+                    break;
                 case TextWidget text: _text.Draw(text, widgets.Shown(text), widget.ScreenRect, scale); break;
                 case OnScreenStick stick when stick.GetComponent<Image>() is null: DrawStick(stick, widgets.ScreenSize.Y, scale); break;
             }
         }
-        if (widgets.FocusVisible) DrawFocusRing(widgets.Focused!);
+        if (focused is not null && !ringDrawn) DrawFocusRing(focused);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
