@@ -5,7 +5,10 @@ namespace Sitework.Desktop.App;
 
 /// <summary>
 /// Frame figures for --bench: time per frame split into update, physics and render, and the
-/// managed bytes a frame allocates, and the draw calls of a rendered frame. The first frame (scene start-up) is left out.
+/// managed bytes a frame allocates; in the window also the render time split into submission
+/// (building the frame's draws) and present (the buffer swap, where a software rasteriser
+/// finishes the pixels), and the draw calls and triangles of the scene. The first frame (scene
+/// start-up) is left out.
 /// </summary>
 internal sealed class FrameBench(int expectedFrames)
 {
@@ -13,22 +16,33 @@ internal sealed class FrameBench(int expectedFrames)
     private readonly List<double> _update = new(expectedFrames);
     private readonly List<double> _physics = new(expectedFrames);
     private readonly List<double> _render = new(expectedFrames);
+    private readonly List<double> _submission = new(expectedFrames);
+    private readonly List<double> _present = new(expectedFrames);
     private long _allocated;
     private long _drawCalls;
     private int _mostDrawCalls;
+    private long _triangles;
+    private long _mostTriangles;
     private int _seen;
 
-    /// <summary>One frame: ticks of the whole step (physics included), of physics, of drawing; bytes allocated; draw calls.</summary>
-    public void Record(long stepTicks, long physicsTicks, long renderTicks, long allocatedBytes, int drawCalls = 0)
+    /// <summary>
+    /// One frame: ticks of the whole step (physics included), of physics, of drawing (present
+    /// included) and of the present alone; bytes allocated; the scene's draw calls and triangles.
+    /// </summary>
+    public void Record(long stepTicks, long physicsTicks, long renderTicks, long allocatedBytes, int drawCalls = 0, long presentTicks = 0, long triangles = 0)
     {
         if (_seen++ == 0) return;
         _update.Add(Milliseconds(stepTicks - physicsTicks));
         _physics.Add(Milliseconds(physicsTicks));
         _render.Add(Milliseconds(renderTicks));
+        _submission.Add(Milliseconds(renderTicks - presentTicks));
+        _present.Add(Milliseconds(presentTicks));
         _total.Add(Milliseconds(stepTicks + renderTicks));
         _allocated += allocatedBytes;
         _drawCalls += drawCalls;
         _mostDrawCalls = Math.Max(_mostDrawCalls, drawCalls);
+        _triangles += triangles;
+        _mostTriangles = Math.Max(_mostTriangles, triangles);
     }
 
     public IEnumerable<string> Report()
@@ -40,8 +54,11 @@ internal sealed class FrameBench(int expectedFrames)
         yield return Line("physics", _physics);
         yield return Line("render", _render);
         yield return string.Create(CultureInfo.InvariantCulture, $"bench: allocated bytes per frame {(frames > 0 ? _allocated / (double)frames : 0):F1}");
-        if (_mostDrawCalls > 0)
-            yield return string.Create(CultureInfo.InvariantCulture, $"bench: scene draw calls per frame mean {_drawCalls / (double)frames:F1}, max {_mostDrawCalls}");
+        if (_mostDrawCalls == 0) yield break;
+        yield return Line("render submission", _submission);
+        yield return Line("render present", _present);
+        yield return string.Create(CultureInfo.InvariantCulture, $"bench: scene draw calls per frame mean {_drawCalls / (double)frames:F1}, max {_mostDrawCalls}");
+        yield return string.Create(CultureInfo.InvariantCulture, $"bench: scene triangles per frame mean {_triangles / (double)frames:F0}, max {_mostTriangles}");
     }
 
     private static string Line(string name, List<double> values)

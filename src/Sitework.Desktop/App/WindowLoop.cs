@@ -76,9 +76,11 @@ internal static class WindowLoop
             if (devices.Film is { } film) FilmCard.Draw(film, font, window.Width, window.Height);
             if (capture) ScreenCapture.Save(Path.Combine(runtime.DataDirectory, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"), runtime.Log.Write);
             if (last && screenshotPath is not null) ScreenCapture.Save(screenshotPath, runtime.Log.Write);
+            long submitted = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
             long drawn = Stopwatch.GetTimestamp();
-            bench?.Record(stepped - start, runtime.LastPhysicsTicks, drawn - stepped, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, scene.DrawCalls);
+            bench?.Record(stepped - start, runtime.LastPhysicsTicks, drawn - stepped, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore,
+                scene.DrawCalls, drawn - submitted, scene.Triangles);
             if (last) break;
         }
     }

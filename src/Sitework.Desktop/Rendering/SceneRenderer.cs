@@ -26,6 +26,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Draw calls of the last frame, for the benchmark.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Triangles of the last frame, for the benchmark.</summary>
+    public long Triangles { get; private set; }
+
     public void Render(RenderWorld world, int width, int height, Vector3 cameraOffset)
     {
         var view = world.View with { Position = world.View.Position + cameraOffset };
@@ -33,6 +36,7 @@ internal sealed class SceneRenderer : IDisposable
         var viewProjection = view.ViewProjection(aspect);
         var atmosphere = world.Atmosphere;
         DrawCalls = 0;
+        Triangles = 0;
 
         // Clears depth too: the sky pass alone would leave last frame's depth behind, hiding
         // anything a moving camera now sees a little further away.
@@ -102,8 +106,10 @@ internal sealed class SceneRenderer : IDisposable
     {
         FaceCulling.For(material.DoubleSided, mirrored);
         _lit.SetMaterial(material, _textures.IdFor(material.Texture));
-        _meshes.For(mesh).Draw(instances, count);
+        var gpuMesh = _meshes.For(mesh);
+        gpuMesh.Draw(instances, count);
         DrawCalls++;
+        Triangles += (long)gpuMesh.TriangleCount * count;
     }
 
     internal static Color ToColor(Colour c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
