@@ -1,5 +1,6 @@
 using Sitework.Content;
 using Sitework.Desktop.CommandLine;
+using Sitework.Desktop.Rendering;
 
 namespace Sitework.Desktop.Tests;
 
@@ -40,6 +41,21 @@ public class OptionsParserTests
     }
 
     [Theory]
+    [InlineData("", AntiAliasing.Auto, 1f, false)]
+    [InlineData("--msaa off", AntiAliasing.Off, 1f, false)]
+    [InlineData("--msaa 4 --render-scale 0.5", AntiAliasing.Msaa4x, 0.5f, false)]
+    [InlineData("--msaa auto --render-scale 0.75", AntiAliasing.Auto, 0.75f, false)]
+    [InlineData("--render-scale auto", AntiAliasing.Auto, 1f, true)]
+    [InlineData("--render-scale auto --render-scale 0.6", AntiAliasing.Auto, 0.6f, false)]
+    public void Graphics_options_set_anti_aliasing_and_the_render_scale(string line, AntiAliasing antiAliasing, float scale, bool automatic)
+    {
+        var graphics = Parse(line).Options!.Graphics;
+        Assert.Equal(antiAliasing, graphics.AntiAliasing);
+        Assert.Equal(scale, graphics.RenderScale);
+        Assert.Equal(automatic, graphics.AutomaticRenderScale);
+    }
+
+    [Theory]
     [InlineData("--pref text=12abc", null, "12abc")]
     [InlineData("--pref empty=", null, "")]
     [InlineData("--pref eq=a=b", null, "a=b")]
@@ -68,6 +84,12 @@ public class OptionsParserTests
     [InlineData("--pref novalue", "'novalue' is not KEY=VALUE")]
     [InlineData("--pref =5", "'=5' is not KEY=VALUE")]
     [InlineData("--headless --data-dir", "--data-dir needs a value")]
+    [InlineData("--msaa 2", "'2' is not off, 4 or auto")]
+    [InlineData("--msaa on", "'on' is not off, 4 or auto")]
+    [InlineData("--render-scale 0.4", "'0.4' is neither auto nor a number from 0.5 to 1")]
+    [InlineData("--render-scale 1.01", "'1.01' is neither auto nor")]
+    [InlineData("--render-scale half", "'half' is neither auto nor")]
+    [InlineData("--render-scale", "--render-scale needs a value")]
     public void Bad_command_lines_are_refused_with_a_reason(string line, string reason)
     {
         var parsed = Parse(line);

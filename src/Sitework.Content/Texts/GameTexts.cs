@@ -10,6 +10,7 @@ public static class GameTexts
     private static TextCatalogue Build()
     {
         var catalogue = new TextCatalogue();
+        GraphicsSettingTexts.Register(catalogue);
         return catalogue;
     }
 }

@@ -1,27 +1,56 @@
 using Raylib_cs;
+using Sitework.Desktop.Rendering;
 
 namespace Sitework.Desktop.App;
 
-/// <summary>The native window: 1280×720, resizable, titled "Sitework"; Escape is left to the game as its back key.</summary>
+/// <summary>
+/// The native window: 1280×720, resizable, titled "Sitework"; Escape is left to the game as its
+/// back key. Multisampling is fixed when the window is made: for the automatic choice the
+/// window first opens hidden without it, and is made again with four samples only when the GL
+/// renderer turns out not to be a software rasteriser.
+/// </summary>
 internal sealed class GameWindow : IDisposable
 {
     public const int DefaultWidth = 1280, DefaultHeight = 720;
 
-    public GameWindow()
+    public GameWindow(AntiAliasing antiAliasing)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Sitework");
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened (is there a display?)");
-        Raylib.SetWindowMinSize(320, 180);
-        Raylib.SetExitKey(KeyboardKey.Null);
+        bool multisample = antiAliasing == AntiAliasing.Msaa4x;
+        Open(multisample, hidden: antiAliasing == AntiAliasing.Auto);
+        if (antiAliasing == AntiAliasing.Auto) multisample = !GlRenderer.IsSoftware(GlRenderer.Name);
+        Note = $"graphics: GL renderer '{GlRenderer.Name}', anti-aliasing {(multisample ? "4x" : "off")}";
+        if (antiAliasing != AntiAliasing.Auto) return;
+        if (!multisample) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        else
+        {
+            Raylib.CloseWindow();
+            Open(multisample: true, hidden: false);
+        }
     }
+
+    /// <summary>The renderer found and the anti-aliasing chosen, for the log.</summary>
+    public string Note { get; }
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public static void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    private static void Open(bool multisample, bool hidden)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        if (multisample) flags |= ConfigFlags.Msaa4xHint;
+        if (hidden) flags |= ConfigFlags.HiddenWindow;
+        Raylib.SetConfigFlags(flags);
+        GlRenderer.Listen();
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Sitework");
+        GlRenderer.StopListening();
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened (is there a display?)");
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 }

@@ -32,11 +32,12 @@ internal static class WindowLoop
 
     public static void Run(DesktopOptions options, SceneCatalogue catalogue, FrameBench? bench, DemoPlayer? demo, Action<GameSession> opened)
     {
-        using var window = new GameWindow();
+        using var window = new GameWindow(options.Graphics.AntiAliasing);
         var shake = new ScreenShake();
         using var session = GameSession.Open(options, catalogue, runtime => new DesktopDevices(runtime.Log, shake));
         opened(session);
         var runtime = session.Runtime;
+        runtime.Log.Write(window.Note);
         // The window library saves its own F12 picture into the working folder; keep it in the
         // data folder beside ours instead of wherever the game was started from.
         string? screenshotPath = options.ScreenshotPath is { } requested ? Path.GetFullPath(requested) : null;

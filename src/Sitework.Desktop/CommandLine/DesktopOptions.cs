@@ -1,3 +1,5 @@
+using Sitework.Desktop.Rendering;
+
 namespace Sitework.Desktop.CommandLine;
 
 /// <summary>What the command line asked for. Unset values keep the defaults of a normal launch.</summary>
@@ -26,4 +28,7 @@ public sealed record DesktopOptions
     public int? Age { get; init; }
     public bool? TestMode { get; init; }
     public bool Help { get; init; }
+
+    /// <summary>Anti-aliasing and the 3D view's resolution in the window.</summary>
+    public GraphicsSettings Graphics { get; init; } = new();
 }

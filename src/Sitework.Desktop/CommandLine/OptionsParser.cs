@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sitework.Desktop.Rendering;
 using Sitework.Engine.Core;
 
 namespace Sitework.Desktop.CommandLine;
@@ -20,6 +21,8 @@ public static class OptionsParser
           --channel NAME       distribution channel the publisher layer reports
           --age N              age rating the publisher layer reports
           --test-mode on|off   publisher layer test mode
+          --msaa off|4|auto    anti-aliasing of the window (default auto: off on a software rasteriser, else 4x)
+          --render-scale S     resolution of the 3D view, 0.5 to 1 of the window's, or auto to follow frame time (default 1)
           --help               show this text
         """;
 
@@ -81,6 +84,17 @@ public static class OptionsParser
                     if (value is "on" or "off") options = options with { TestMode = value == "on" };
                     else error = $"--test-mode: '{value}' is neither on nor off";
                     break;
+                case "--msaa":
+                    if (ParseAntiAliasing(value) is { } antiAliasing) options = options with { Graphics = options.Graphics with { AntiAliasing = antiAliasing } };
+                    else error = $"--msaa: '{value}' is not off, 4 or auto (the window offers no other sample count)";
+                    break;
+                case "--render-scale":
+                    if (value == "auto") options = options with { Graphics = options.Graphics with { AutomaticRenderScale = true } };
+                    else if (double.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double scale)
+                             && scale >= GraphicsSettings.LowestRenderScale && scale <= GraphicsSettings.HighestRenderScale)
+                        options = options with { Graphics = options.Graphics with { RenderScale = (float)scale, AutomaticRenderScale = false } };
+                    else error = $"--render-scale: '{value}' is neither auto nor a number from 0.5 to 1";
+                    break;
             }
             if (error is not null) return ParsedCommandLine.Fail(error);
         }
@@ -88,5 +102,13 @@ public static class OptionsParser
     }
 
     private static bool TakesValue(string option) => option is "--scene" or "--frames" or "--screenshot" or "--data-dir"
-        or "--pref" or "--timeout" or "--channel" or "--age" or "--test-mode";
+        or "--pref" or "--timeout" or "--channel" or "--age" or "--test-mode" or "--msaa" or "--render-scale";
+
+    private static AntiAliasing? ParseAntiAliasing(string value) => value switch
+    {
+        "off" => AntiAliasing.Off,
+        "4" => AntiAliasing.Msaa4x,
+        "auto" => AntiAliasing.Auto,
+        _ => null,
+    };
 }
