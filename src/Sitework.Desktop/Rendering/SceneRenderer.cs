@@ -7,13 +7,15 @@ using Mesh = Sitework.Engine.Rendering.Mesh;
 namespace Sitework.Desktop.Rendering;
 
 /// <summary>
-/// Draws the render world from its current view: sky (or clear colour), solid meshes batched by
-/// mesh and material, then particles and see-through meshes back to front. Works from reused
-/// lists and arrays, so a steady frame allocates nothing.
+/// Draws the render world from its current view: solid meshes batched by mesh and material,
+/// nearest first and the ground layers last so hidden pixels fail the depth test before they are
+/// shaded; then the sky where nothing was drawn; then particles and see-through meshes back to
+/// front. Works from reused lists and arrays, so a steady frame allocates nothing.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private readonly LitShader _lit = new();
+    private readonly LitShader[] _lit = [new(LitVariant.VertexFog), new(LitVariant.PixelFog), new(LitVariant.Ground)];
+    private LitShader? _inUse;
     private readonly SkyShader _sky = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly TextureCache _textures = new();
@@ -38,20 +40,25 @@ internal sealed class SceneRenderer : IDisposable
         DrawCalls = 0;
         Triangles = 0;
 
-        // Clears depth too: the sky pass alone would leave last frame's depth behind, hiding
-        // anything a moving camera now sees a little further away.
         Raylib.ClearBackground(ToColor(view.ClearColour));
-        if (view.Clear == CameraClear.Sky)
-            _sky.Draw(viewProjection, atmosphere, new Vector4(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight()), width, height);
         Rlgl.DrawRenderBatchActive();
 
         Collect(world, new Frustum(viewProjection), view.Position);
+        _batches.Sort(InstanceBatch.FrontToBack);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
-        _lit.Begin(viewProjection, view.Position, world.Sun, atmosphere);
+        foreach (var shader in _lit) shader.Begin(viewProjection, view.Position, world.Sun, atmosphere);
+        _inUse = null;
         for (int i = 0; i < _batches.Count; i++) Draw(_batches[i]);
 
         Rlgl.DisableDepthMask();
+        if (view.Clear == CameraClear.Sky)
+        {
+            // At the far plane under the depth test: only where no solid surface was drawn.
+            FaceCulling.Reset();
+            _sky.Draw(viewProjection, atmosphere, new Vector4(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight()), width, height);
+            _inUse = null;
+        }
         _particles.Collect(world.Emitters);
         Draw(_particles.Batch);
         _transparent.Sort(FarthestFirst.Order);
@@ -60,9 +67,9 @@ internal sealed class SceneRenderer : IDisposable
             var item = _transparent[i];
             _single[0].Model = item.Model;
             _single[0].Tint = Vector4.One;
-            Draw(item.Mesh, item.Material, item.Mirrored, _single, 1);
+            Draw(item.Mesh, item.Material, item.Mirrored, item.Variant, _single, 1);
         }
-        _lit.End();
+        _lit[0].End();
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         FaceCulling.Reset();
@@ -80,9 +87,10 @@ internal sealed class SceneRenderer : IDisposable
             var pose = renderer.Pose;
             if (pose.Degenerate || !frustum.Intersects(pose.Centre, pose.Radius)) continue;
             if (material.IsBlended)
-                _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, Vector3.DistanceSquared(pose.Centre, cameraPosition)));
+                _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, Vector3.DistanceSquared(pose.Centre, cameraPosition),
+                    LitVariants.For(pose.Centre.Y - pose.Radius, pose.Radius)));
             else
-                BatchFor(mesh, material, pose.Mirrored).Add(pose.LocalToWorld, Colour.White);
+                BatchFor(mesh, material, pose.Mirrored).Add(pose, cameraPosition);
         }
     }
 
@@ -99,13 +107,19 @@ internal sealed class SceneRenderer : IDisposable
 
     private void Draw(InstanceBatch batch)
     {
-        if (batch.Count > 0) Draw(batch.Mesh, batch.Material, batch.Mirrored, batch.Instances, batch.Count);
+        if (batch.Count > 0) Draw(batch.Mesh, batch.Material, batch.Mirrored, batch.Variant, batch.Instances, batch.Count);
     }
 
-    private void Draw(Mesh mesh, Material material, bool mirrored, InstanceData[] instances, int count)
+    private void Draw(Mesh mesh, Material material, bool mirrored, LitVariant variant, InstanceData[] instances, int count)
     {
         FaceCulling.For(material.DoubleSided, mirrored);
-        _lit.SetMaterial(material, _textures.IdFor(material.Texture));
+        var shader = _lit[(int)variant];
+        if (shader != _inUse)
+        {
+            shader.Use();
+            _inUse = shader;
+        }
+        shader.SetMaterial(material, _textures.IdFor(material.Texture));
         var gpuMesh = _meshes.For(mesh);
         gpuMesh.Draw(instances, count);
         DrawCalls++;
@@ -118,7 +132,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        _lit.Dispose();
+        foreach (var shader in _lit) shader.Dispose();
         _sky.Dispose();
         _meshes.Dispose();
         _textures.Dispose();

@@ -15,7 +15,8 @@ internal sealed unsafe class SkyShader : IDisposable
         #version 330
         in vec3 vertexPosition;
         uniform mat4 mvp;
-        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        // At the far plane, so the depth test lets it through only where nothing was drawn.
+        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); gl_Position.z = gl_Position.w; }
         """;
 
     private const string FragmentCode = """
