@@ -23,7 +23,8 @@ namespace Sitework.Desktop.App;
 
 /// <summary>
 /// The game in a window. Each frame: feed the window's input to the engine, step the runtime by
-/// the measured frame time, mirror sound, draw the scene, the widgets and any film, present.
+/// the measured frame time, mirror sound, draw the scene (at the render scale), the widgets and
+/// any film at full resolution, present.
 /// </summary>
 internal static class WindowLoop
 {
@@ -51,6 +52,9 @@ internal static class WindowLoop
         var bridge = runtime.GetSystem<NativeBridge>();
         using var sound = AudioOutput.Open(SoundLibrary.CreateAll().Select(c => (c.Value, SoundLibrary.IsLooping(c.Key))), runtime.Log.Write);
         using var scene = new SceneRenderer();
+        using var sceneTarget = new ScaledSceneTarget();
+        var graphics = options.Graphics;
+        var governor = graphics.AutomaticRenderScale ? new RenderScaleGovernor(graphics.RenderScale) : null;
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);
         var feed = new DesktopInput();
@@ -71,8 +75,12 @@ internal static class WindowLoop
             sound?.Mirror(audio);
             long stepped = Stopwatch.GetTimestamp();
 
+            float renderScale = governor?.Frame(seconds) ?? graphics.RenderScale;
             Raylib.BeginDrawing();
-            scene.Render(world, window.Width, window.Height, shake.Advance(seconds));
+            int sceneWidth = window.Width, sceneHeight = window.Height;
+            sceneTarget.Begin(ref sceneWidth, ref sceneHeight, renderScale);
+            scene.Render(world, sceneWidth, sceneHeight, shake.Advance(seconds));
+            sceneTarget.End(window.Width, window.Height);
             painter.Draw(widgets);
             if (devices.Film is { } film) FilmCard.Draw(film, font, window.Width, window.Height);
             if (capture) ScreenCapture.Save(Path.Combine(runtime.DataDirectory, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"), runtime.Log.Write);
