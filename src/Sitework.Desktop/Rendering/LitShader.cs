@@ -85,7 +85,10 @@ internal sealed unsafe class LitShader : IDisposable
         #endif
         void main()
         {
-            vec4 base = texture(uTexture, vUv) * vColour * uColour;
+            vec4 base = vColour * uColour;
+            #ifdef TEXTURED
+            base *= texture(uTexture, vUv);
+            #endif
             vec3 toCamera = uCameraPosition - vWorld;
             vec3 n = normalize(vNormal);
             if (dot(n, toCamera) < 0.0) n = -n;
@@ -112,9 +115,10 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly GroundGrainTexture? _grain;
     private readonly int _viewProjection, _texture, _grainSampler, _colour, _emissive, _cameraPosition, _sunDirection, _sunColour, _ambient, _fogColour, _fogRange;
 
-    public LitShader(LitVariant variant)
+    /// <summary>A build for <paramref name="variant"/>; only a <paramref name="textured"/> one looks its material's picture up.</summary>
+    public LitShader(LitVariant variant, bool textured)
     {
-        string header = "#version 330\n" + variant switch
+        string header = "#version 330\n" + (textured ? "#define TEXTURED\n" : "") + variant switch
         {
             LitVariant.VertexFog => "#define VERTEX_FOG\n",
             LitVariant.Ground => "#define GROUND\n",
@@ -166,19 +170,24 @@ internal sealed unsafe class LitShader : IDisposable
         Use();
     }
 
-    /// <summary>Sets the material of the next draws; <paramref name="textureId"/> is a white texture for untextured ones.</summary>
+    /// <summary>The frame whose camera, sun and atmosphere <see cref="Begin"/> last set.</summary>
+    public long PreparedFrame { get; set; } = -1;
+
+    /// <summary>Sets the material of the next draws; <paramref name="textureId"/> matters only to a textured build.</summary>
     public void SetMaterial(Material material, uint textureId)
     {
         var colour = material.Colour.ToVector4();
         Rlgl.SetUniform(_colour, &colour, (int)ShaderUniformDataType.Vec4, 1);
         SetVector(_emissive, Rgb(material.Emissive));
+        if (_texture < 0) return;
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(textureId);
         int slot = 0;
         Rlgl.SetUniform(_texture, &slot, (int)ShaderUniformDataType.Int, 1);
     }
 
-    public void End()
+    /// <summary>Unbinds what any build bound and returns to Raylib's own shader.</summary>
+    public static void End()
     {
         Rlgl.ActiveTextureSlot(GrainSlot);
         Rlgl.DisableTexture();

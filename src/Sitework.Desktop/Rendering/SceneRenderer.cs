@@ -14,8 +14,14 @@ namespace Sitework.Desktop.Rendering;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private readonly LitShader[] _lit = [new(LitVariant.VertexFog), new(LitVariant.PixelFog), new(LitVariant.Ground)];
+    // Each build of the lighting shader is made the first time a draw needs it.
+    private readonly LitShader?[] _lit = new LitShader?[LitVariants.Count * 2];
     private LitShader? _inUse;
+    private long _frame;
+    private Matrix4x4 _viewProjection;
+    private Vector3 _cameraPosition;
+    private DirectionalLight? _sun;
+    private AtmosphereSettings _atmosphere = new();
     private readonly SkyShader _sky = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly TextureCache _textures = new();
@@ -47,7 +53,8 @@ internal sealed class SceneRenderer : IDisposable
         _batches.Sort(InstanceBatch.FrontToBack);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
-        foreach (var shader in _lit) shader.Begin(viewProjection, view.Position, world.Sun, atmosphere);
+        _frame++;
+        (_viewProjection, _cameraPosition, _sun, _atmosphere) = (viewProjection, view.Position, world.Sun, atmosphere);
         _inUse = null;
         for (int i = 0; i < _batches.Count; i++) Draw(_batches[i]);
 
@@ -69,7 +76,7 @@ internal sealed class SceneRenderer : IDisposable
             _single[0].Tint = Vector4.One;
             Draw(item.Mesh, item.Material, item.Mirrored, item.Variant, _single, 1);
         }
-        _lit[0].End();
+        LitShader.End();
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         FaceCulling.Reset();
@@ -113,17 +120,26 @@ internal sealed class SceneRenderer : IDisposable
     private void Draw(Mesh mesh, Material material, bool mirrored, LitVariant variant, InstanceData[] instances, int count)
     {
         FaceCulling.For(material.DoubleSided, mirrored);
-        var shader = _lit[(int)variant];
-        if (shader != _inUse)
-        {
-            shader.Use();
-            _inUse = shader;
-        }
+        var shader = Use(variant, material.Texture is not null);
         shader.SetMaterial(material, _textures.IdFor(material.Texture));
         var gpuMesh = _meshes.For(mesh);
         gpuMesh.Draw(instances, count);
         DrawCalls++;
         Triangles += (long)gpuMesh.TriangleCount * count;
+    }
+
+    private LitShader Use(LitVariant variant, bool textured)
+    {
+        int index = (int)variant * 2 + (textured ? 1 : 0);
+        var shader = _lit[index] ??= new LitShader(variant, textured);
+        if (shader.PreparedFrame != _frame)
+        {
+            shader.Begin(_viewProjection, _cameraPosition, _sun, _atmosphere);
+            shader.PreparedFrame = _frame;
+        }
+        else if (shader != _inUse) shader.Use();
+        _inUse = shader;
+        return shader;
     }
 
     internal static Color ToColor(Colour c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
@@ -132,7 +148,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var shader in _lit) shader.Dispose();
+        foreach (var shader in _lit) shader?.Dispose();
         _sky.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
