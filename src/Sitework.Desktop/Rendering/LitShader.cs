@@ -33,7 +33,9 @@ internal sealed unsafe class LitShader : IDisposable
         out vec3 vWorld;
         out vec3 vNormal;
         out vec4 vColour;
+        #ifdef TEXTURED
         out vec2 vUv;
+        #endif
         #ifdef VERTEX_FOG
         out float vFog;
         #endif
@@ -46,7 +48,9 @@ internal sealed unsafe class LitShader : IDisposable
             mat3 m = mat3(aModel);
             vNormal = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1])) * aNormal;
             vColour = aColour * aTint;
+            #ifdef TEXTURED
             vUv = aUv;
+            #endif
             #ifdef VERTEX_FOG
             vFog = fogAt(length(uCameraPosition - world.xyz));
             #endif
@@ -58,7 +62,9 @@ internal sealed unsafe class LitShader : IDisposable
         in vec3 vWorld;
         in vec3 vNormal;
         in vec4 vColour;
+        #ifdef TEXTURED
         in vec2 vUv;
+        #endif
         #ifdef VERTEX_FOG
         in float vFog;
         #endif
