@@ -21,6 +21,8 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
+    // Light is worked out per vertex: the meshes are faceted, so across a face the normal, the
+    // side the camera sees and with them sun and sky light are the same at every pixel.
     private const string VertexCode = """
         layout(location = 0) in vec3 aPosition;
         layout(location = 1) in vec2 aUv;
@@ -30,60 +32,77 @@ internal sealed unsafe class LitShader : IDisposable
         layout(location = 8) in vec4 aTint;
         uniform mat4 uViewProjection;
         uniform vec3 uCameraPosition;
-        out vec3 vWorld;
-        out vec3 vNormal;
-        out vec4 vColour;
+        uniform vec4 uColour;
+        uniform vec3 uSunDirection;
+        uniform vec3 uSunColour;
+        uniform vec3 uAmbient;
+        out vec4 vLit;
         #ifdef TEXTURED
         out vec2 vUv;
         #endif
         #ifdef VERTEX_FOG
         out float vFog;
+        #else
+        out vec3 vWorld;
+        #endif
+        #ifdef GROUND
+        out float vUp;
         #endif
         void main()
         {
             vec4 world = aModel * vec4(aPosition, 1.0);
-            vWorld = world.xyz;
+            vec3 toCamera = uCameraPosition - world.xyz;
             // The cofactor matrix is the inverse transpose times the determinant: the same
-            // direction up to sign, which the fragment stage normalises and turns to the camera.
+            // direction up to sign, and the normal is turned to the camera anyway, so mirrored
+            // and double-sided faces light like front faces.
             mat3 m = mat3(aModel);
-            vNormal = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1])) * aNormal;
-            vColour = aColour * aTint;
+            vec3 n = normalize(mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1])) * aNormal);
+            if (dot(n, toCamera) < 0.0) n = -n;
+            float sun = max(dot(n, -uSunDirection), 0.0);
+            // Sky light from above: faces turned down get less of it, so box shapes read in shade too.
+            float sky = mix(0.6, 1.1, n.y * 0.5 + 0.5);
+            vec4 base = aColour * aTint * uColour;
+            vLit = vec4(base.rgb * (uAmbient * sky + uSunColour * sun), base.a);
             #ifdef TEXTURED
             vUv = aUv;
             #endif
             #ifdef VERTEX_FOG
-            vFog = fogAt(length(uCameraPosition - world.xyz));
+            vFog = fogAt(length(toCamera));
+            #else
+            vWorld = world.xyz;
+            #endif
+            #ifdef GROUND
+            vUp = n.y;
             #endif
             gl_Position = uViewProjection * world;
         }
         """;
 
     private const string FragmentCode = """
-        in vec3 vWorld;
-        in vec3 vNormal;
-        in vec4 vColour;
+        in vec4 vLit;
         #ifdef TEXTURED
         in vec2 vUv;
         #endif
         #ifdef VERTEX_FOG
         in float vFog;
+        #else
+        in vec3 vWorld;
+        #endif
+        #ifdef GROUND
+        in float vUp;
         #endif
         uniform sampler2D uTexture;
         uniform sampler2D uGrain;
-        uniform vec4 uColour;
         uniform vec3 uEmissive;
         uniform vec3 uCameraPosition;
-        uniform vec3 uSunDirection;
-        uniform vec3 uSunColour;
-        uniform vec3 uAmbient;
         uniform vec3 uFogColour;
         out vec4 fragColour;
         #ifdef GROUND
         // Patches and grit on ground-level surfaces, fading out with distance before it can shimmer;
         // both layers come from one lookup (see GroundGrainTexture).
-        float groundGrain(vec3 world, vec3 n, float distance)
+        float groundGrain(vec3 world, float up, float distance)
         {
-            if (n.y < 0.9 || world.y > 0.2) return 1.0;
+            if (up < 0.9 || world.y > 0.2) return 1.0;
             vec2 grain = texture(uGrain, world.xz * 0.011).rg;
             return 1.0 + (grain.r - 0.5) * 0.22 * (1.0 - clamp(distance / 140.0, 0.0, 1.0))
                        + (grain.g - 0.5) * 0.08 * (1.0 - clamp(distance / 60.0, 0.0, 1.0));
@@ -91,27 +110,20 @@ internal sealed unsafe class LitShader : IDisposable
         #endif
         void main()
         {
-            vec4 base = vColour * uColour;
+            vec4 lit = vLit;
             #ifdef TEXTURED
-            base *= texture(uTexture, vUv);
+            lit *= texture(uTexture, vUv);
             #endif
-            vec3 toCamera = uCameraPosition - vWorld;
-            vec3 n = normalize(vNormal);
-            if (dot(n, toCamera) < 0.0) n = -n;
-            float sun = max(dot(n, -uSunDirection), 0.0);
-            // Sky light from above: faces turned down get less of it, so box shapes read in shade too.
-            float sky = mix(0.6, 1.1, n.y * 0.5 + 0.5);
-            vec3 lit = base.rgb * (uAmbient * sky + uSunColour * sun);
             #ifdef VERTEX_FOG
             float fog = vFog;
             #else
-            float distance = length(toCamera);
+            float distance = length(uCameraPosition - vWorld);
             float fog = fogAt(distance);
             #endif
             #ifdef GROUND
-            lit *= groundGrain(vWorld, n, distance);
+            lit.rgb *= groundGrain(vWorld, vUp, distance);
             #endif
-            fragColour = vec4(mix(lit + uEmissive, uFogColour, fog), base.a);
+            fragColour = vec4(mix(lit.rgb + uEmissive, uFogColour, fog), lit.a);
         }
         """;
 
