@@ -26,9 +26,10 @@ internal static class LitVariants
     /// <summary>Radius up to which fog per vertex cannot be told from fog per pixel.</summary>
     public const float VertexFogRadius = 6f;
 
-    /// <summary>The variant for things whose bounding spheres reach down to <paramref name="lowest"/> and are at most <paramref name="largestRadius"/> across.</summary>
+    /// <summary>The variant for solids whose bounding spheres reach down to <paramref name="lowest"/> and are at most <paramref name="largestRadius"/> across.</summary>
     public static LitVariant For(float lowest, float largestRadius) =>
-        lowest <= GroundLevel ? LitVariant.Ground
-        : largestRadius <= VertexFogRadius ? LitVariant.VertexFog
-        : LitVariant.PixelFog;
+        lowest <= GroundLevel ? LitVariant.Ground : WithoutGrain(largestRadius);
+
+    /// <summary>The variant without grain for things up to <paramref name="radius"/> across.</summary>
+    public static LitVariant WithoutGrain(float radius) => radius <= VertexFogRadius ? LitVariant.VertexFog : LitVariant.PixelFog;
 }

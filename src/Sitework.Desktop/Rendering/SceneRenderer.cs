@@ -63,7 +63,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             // At the far plane under the depth test: only where no solid surface was drawn.
             FaceCulling.Reset();
-            _sky.Draw(viewProjection, atmosphere, new Vector4(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight()), width, height);
+            _sky.Draw(viewProjection, atmosphere, width, height);
             _inUse = null;
         }
         _particles.Collect(world.Emitters);
@@ -93,9 +93,11 @@ internal sealed class SceneRenderer : IDisposable
             if (renderer.Mesh is not { } mesh || renderer.Material is not { } material) continue;
             var pose = renderer.Pose;
             if (pose.Degenerate || !frustum.Intersects(pose.Centre, pose.Radius)) continue;
+            // See-through surfaces take no grain: at ground level they are shadows blended over
+            // ground that has its grain already, and grain on their dark colour would not show.
             if (material.IsBlended)
                 _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, Vector3.DistanceSquared(pose.Centre, cameraPosition),
-                    LitVariants.For(pose.Centre.Y - pose.Radius, pose.Radius)));
+                    LitVariants.WithoutGrain(pose.Radius)));
             else
                 BatchFor(mesh, material, pose.Mirrored).Add(pose, cameraPosition);
         }
