@@ -19,7 +19,8 @@ size=1280x720
 
 repo=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 # Beside the repository; from a linked worktree, beside the main checkout it belongs to.
-main_checkout=$(cd "$(git -C "$repo" rev-parse --git-common-dir 2>/dev/null || echo "$repo/.git")/.." && pwd)
+common_git=$(cd "$repo" && git rev-parse --path-format=absolute --git-common-dir 2>/dev/null || true)
+main_checkout=$(if [ -n "$common_git" ]; then dirname "$common_git"; else echo "$repo"; fi)
 naive_project=
 for candidate in "$repo/../shared/bench/naive-scene" "$main_checkout/../shared/bench/naive-scene"; do
     if [ -f "$candidate/naive-scene.csproj" ]; then naive_project=$(cd "$candidate" && pwd); break; fi
