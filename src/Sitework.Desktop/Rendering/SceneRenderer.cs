@@ -14,14 +14,7 @@ namespace Sitework.Desktop.Rendering;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    // Each build of the lighting shader is made the first time a draw needs it.
-    private readonly LitShader?[] _lit = new LitShader?[LitVariants.Count * 2];
-    private LitShader? _inUse;
-    private long _frame;
-    private Matrix4x4 _viewProjection;
-    private Vector3 _cameraPosition;
-    private DirectionalLight? _sun;
-    private AtmosphereSettings _atmosphere = new();
+    private readonly LitShaders _lit = new();
     private readonly SkyShader _sky = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly TextureCache _textures = new();
@@ -46,6 +39,7 @@ internal sealed class SceneRenderer : IDisposable
         DrawCalls = 0;
         Triangles = 0;
 
+        // Clears depth too, which the sky's far-plane test below relies on.
         Raylib.ClearBackground(ToColor(view.ClearColour));
         Rlgl.DrawRenderBatchActive();
 
@@ -53,9 +47,7 @@ internal sealed class SceneRenderer : IDisposable
         _batches.Sort(InstanceBatch.FrontToBack);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
-        _frame++;
-        (_viewProjection, _cameraPosition, _sun, _atmosphere) = (viewProjection, view.Position, world.Sun, atmosphere);
-        _inUse = null;
+        _lit.BeginFrame(viewProjection, view.Position, world.Sun, atmosphere);
         for (int i = 0; i < _batches.Count; i++) Draw(_batches[i]);
 
         Rlgl.DisableDepthMask();
@@ -64,7 +56,7 @@ internal sealed class SceneRenderer : IDisposable
             // At the far plane under the depth test: only where no solid surface was drawn.
             FaceCulling.Reset();
             _sky.Draw(viewProjection, atmosphere, width, height);
-            _inUse = null;
+            _lit.Interrupted();
         }
         _particles.Collect(world.Emitters);
         Draw(_particles.Batch);
@@ -122,26 +114,12 @@ internal sealed class SceneRenderer : IDisposable
     private void Draw(Mesh mesh, Material material, bool mirrored, LitVariant variant, InstanceData[] instances, int count)
     {
         FaceCulling.For(material.DoubleSided, mirrored);
-        var shader = Use(variant, material.Texture is not null);
+        var shader = _lit.Use(variant, material.Texture is not null);
         shader.SetMaterial(material, _textures.IdFor(material.Texture));
         var gpuMesh = _meshes.For(mesh);
         gpuMesh.Draw(instances, count);
         DrawCalls++;
         Triangles += (long)gpuMesh.TriangleCount * count;
-    }
-
-    private LitShader Use(LitVariant variant, bool textured)
-    {
-        int index = (int)variant * 2 + (textured ? 1 : 0);
-        var shader = _lit[index] ??= new LitShader(variant, textured);
-        if (shader.PreparedFrame != _frame)
-        {
-            shader.Begin(_viewProjection, _cameraPosition, _sun, _atmosphere);
-            shader.PreparedFrame = _frame;
-        }
-        else if (shader != _inUse) shader.Use();
-        _inUse = shader;
-        return shader;
     }
 
     internal static Color ToColor(Colour c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
@@ -150,7 +128,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var shader in _lit) shader?.Dispose();
+        _lit.Dispose();
         _sky.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
