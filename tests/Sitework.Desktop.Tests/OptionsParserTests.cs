@@ -13,7 +13,7 @@ public class OptionsParserTests
     public void Every_option_lands_in_the_options()
     {
         var options = Parse("--scene ShowroomProbe --headless --frames 30 --screenshot f.png --data-dir d --pref level=3 " +
-                            "--pref name=Ann --pref neg=-7 --bench --autoplay --timeout 2.5 --channel oppo --age 12 --test-mode on").Options;
+                            "--pref name=Ann --pref neg=-7 --bench --bench-warm-up 30 --autoplay --timeout 2.5 --channel oppo --age 12 --test-mode on").Options;
         Assert.NotNull(options);
         Assert.Equal("ShowroomProbe", options.Scene);
         Assert.True(options.Headless);
@@ -22,6 +22,7 @@ public class OptionsParserTests
         Assert.Equal("d", options.DataDirectory);
         Assert.Equal([new PreferenceValue("level", 3, "3"), new PreferenceValue("name", null, "Ann"), new PreferenceValue("neg", -7, "-7")], options.Preferences);
         Assert.True(options.Bench);
+        Assert.Equal(30, options.BenchWarmUpFrames);
         Assert.True(options.Autoplay);
         Assert.Equal(2.5, options.TimeoutSeconds);
         Assert.Equal("oppo", options.Channel);
@@ -84,6 +85,7 @@ public class OptionsParserTests
     [InlineData("--pref novalue", "'novalue' is not KEY=VALUE")]
     [InlineData("--pref =5", "'=5' is not KEY=VALUE")]
     [InlineData("--headless --data-dir", "--data-dir needs a value")]
+    [InlineData("--bench-warm-up -1", "'-1' is not a whole number of frames")]
     [InlineData("--msaa 2", "'2' is not off, 4 or auto")]
     [InlineData("--msaa on", "'on' is not off, 4 or auto")]
     [InlineData("--render-scale 0.4", "'0.4' is neither auto nor a number from 0.5 to 1")]

@@ -8,9 +8,10 @@ namespace Sitework.Desktop.App;
 /// managed bytes a frame allocates; in the window also the render time split into submission
 /// (building the frame's draws) and present (the buffer swap, where a software rasteriser
 /// finishes the pixels), and the draw calls and triangles of the scene. The first frame (scene
-/// start-up) is left out of those; how long after launch it was done is reported on its own.
+/// start-up) is left out of those, and as many more warm-up frames as asked for; how long after
+/// launch the first frame was done is reported on its own.
 /// </summary>
-internal sealed class FrameBench(int expectedFrames)
+internal sealed class FrameBench(int expectedFrames, int warmUpFrames = 0)
 {
     private readonly List<double> _total = new(expectedFrames);
     private readonly List<double> _update = new(expectedFrames);
@@ -37,6 +38,7 @@ internal sealed class FrameBench(int expectedFrames)
             _firstFrameSeconds = SinceLaunch();
             return;
         }
+        if (_seen <= 1 + warmUpFrames) return;
         _update.Add(Milliseconds(stepTicks - physicsTicks));
         _physics.Add(Milliseconds(physicsTicks));
         _render.Add(Milliseconds(renderTicks));
@@ -53,7 +55,9 @@ internal sealed class FrameBench(int expectedFrames)
     public IEnumerable<string> Report()
     {
         int frames = _total.Count;
-        yield return $"bench: {_seen} frames ({frames} measured, the first left out)";
+        yield return warmUpFrames == 0
+            ? $"bench: {_seen} frames ({frames} measured, the first left out)"
+            : $"bench: {_seen} frames ({frames} measured, the first and {warmUpFrames} warm-up frames left out)";
         yield return string.Create(CultureInfo.InvariantCulture, $"bench: first frame done {_firstFrameSeconds:F3} s after launch");
         yield return Line("frame", _total);
         yield return Line("update", _update);

@@ -22,6 +22,9 @@ public sealed record DesktopOptions
 
     public IReadOnlyList<PreferenceValue> Preferences { get; init; } = [];
     public bool Bench { get; init; }
+
+    /// <summary>Frames after the first that --bench leaves out, as a warmed-up comparison does.</summary>
+    public int BenchWarmUpFrames { get; init; }
     public bool Autoplay { get; init; }
     public double? TimeoutSeconds { get; init; }
     public string? Channel { get; init; }

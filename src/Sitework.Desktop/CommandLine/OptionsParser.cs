@@ -16,6 +16,7 @@ public static class OptionsParser
           --data-dir DIR       store and log folder (default: the per-user data folder)
           --pref KEY=VALUE     write a store entry before the first scene (integer if it reads as one); repeatable
           --bench              print frame time figures at exit
+          --bench-warm-up N    leave N frames after the first out of the --bench figures (default 0)
           --autoplay           let the game play itself
           --timeout SECONDS    give up after this many seconds
           --channel NAME       distribution channel the publisher layer reports
@@ -67,6 +68,10 @@ public static class OptionsParser
                     if (equals <= 0) error = $"--pref: '{value}' is not KEY=VALUE";
                     else preferences.Add(PreferenceValue.Parse(value[..equals], value[(equals + 1)..]));
                     break;
+                case "--bench-warm-up":
+                    if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int warmUp)) options = options with { BenchWarmUpFrames = warmUp };
+                    else error = $"--bench-warm-up: '{value}' is not a whole number of frames";
+                    break;
                 case "--timeout":
                     if (double.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double seconds) && seconds > 0 && double.IsFinite(seconds))
                         options = options with { TimeoutSeconds = seconds };
@@ -102,7 +107,7 @@ public static class OptionsParser
     }
 
     private static bool TakesValue(string option) => option is "--scene" or "--frames" or "--screenshot" or "--data-dir"
-        or "--pref" or "--timeout" or "--channel" or "--age" or "--test-mode" or "--msaa" or "--render-scale";
+        or "--pref" or "--timeout" or "--channel" or "--age" or "--test-mode" or "--msaa" or "--render-scale" or "--bench-warm-up";
 
     private static AntiAliasing? ParseAntiAliasing(string value) => value switch
     {
