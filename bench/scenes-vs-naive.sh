@@ -2,7 +2,8 @@
 # The renderer against naive Raylib drawing of a scene of the same size: for each mission the
 # demo plays it in the window with --bench, then ../shared/bench/naive-scene draws as many
 # calls of as many triangles per call in a window of the same size; the two alternate for a
-# few rounds. Prints per mission the game's and the naive mean and p99 and the p99 ratio.
+# few rounds. Both leave 30 warm-up frames out. Prints per mission the game's and the naive mean
+# and p99 and the p99 ratio.
 #
 #   bench/scenes-vs-naive.sh [FRAMES] [ROUNDS] [MISSIONS...]    (needs a display: run under xvfb-run)
 #
@@ -52,8 +53,9 @@ for mission in "${missions[@]}"; do
     game_mean=0 game_p99=0 naive_mean=0 naive_p99=0 calls=0 per_call=0
     for round in $(seq 1 "$rounds"); do
         # shellcheck disable=SC2086  # the extra options are meant to split into words
+        # The naive anchor measures after 30 warm-up frames; the game's figures leave as many out.
         out=$(dotnet "$work/game/Sitework.dll" --scene "$mission" --pref "play$mission=yes" --autoplay --bench \
-              --frames "$frames" --data-dir "$work/data" ${SITEWORK_OPTIONS:-} 2>/dev/null || true)
+              --frames "$((frames + 30))" --bench-warm-up 30 --data-dir "$work/data" ${SITEWORK_OPTIONS:-} 2>/dev/null || true)
         frame_line=$(grep '^bench: frame ms:' <<<"$out" || true)
         calls_line=$(grep '^bench: scene draw calls per frame' <<<"$out" || true)
         tris_line=$(grep '^bench: scene triangles per frame' <<<"$out" || true)
