@@ -27,6 +27,34 @@ public static class HudIcons
     public static Sprite TipperButtonDown { get; } = Disc("tipper down", Colour.FromHex(0xF26B1D), HudIconArt.Tipper(), HudIconArt.ArrowUp());
     public static Sprite TipperButtonUp { get; } = Disc("tipper up", Colour.FromHex(0x2FA85A), HudIconArt.Tipper(), HudIconArt.ArrowDown());
 
+    /// <summary>The target marker over a target in view: a pin whose tip stands on it.</summary>
+    public static Sprite TargetPin { get; } = Pin();
+
+    /// <summary>The target marker at the screen edge: an arrow in a disc for each of eight directions, up first, then clockwise.</summary>
+    public static Sprite[] EdgeArrows { get; } = [.. Enumerable.Range(0, 8).Select(EdgeArrow)];
+
+    private static Sprite Pin()
+    {
+        var canvas = new PixelCanvas(Size, Size, 1f);
+        var centre = new System.Numerics.Vector2(0.5f, 0.38f);
+        var outline = Shape.Circle(centre, 0.34f).Union(Shape.Polygon(new(0.24f, 0.52f), new(0.76f, 0.52f), new(0.5f, 0.98f)));
+        canvas.Draw(outline, Colour.FromHex(0x1F2933));
+        var face = Shape.Circle(centre, 0.28f).Union(Shape.Polygon(new(0.3f, 0.52f), new(0.7f, 0.52f), new(0.5f, 0.9f)));
+        canvas.Draw(face, Colour.FromHex(0xF7B814));
+        canvas.Draw(Shape.Circle(centre, 0.11f), Colour.FromHex(0x1F2933));
+        return canvas.ToSprite("hud target pin");
+    }
+
+    private static Sprite EdgeArrow(int direction)
+    {
+        var canvas = new PixelCanvas(Size, Size, 1f);
+        var centre = new System.Numerics.Vector2(0.5f);
+        canvas.Draw(Shape.Circle(centre, 0.46f), Colour.FromHex(0x1F2933));
+        canvas.Draw(Shape.Circle(centre, 0.4f), Colour.FromHex(0xF7B814));
+        canvas.Draw(HudIconArt.Forward().Placed(new System.Numerics.Vector2(0.2f), 0.6f).Rotated(centre, direction * 45f), Colour.FromHex(0x1F2933));
+        return canvas.ToSprite($"hud edge arrow {direction}");
+    }
+
     internal static Sprite Disc(string name, Colour face, Shape icon, Shape badge)
     {
         var canvas = new PixelCanvas(Size, Size, 1f);

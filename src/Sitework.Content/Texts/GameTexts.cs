@@ -10,6 +10,9 @@ public static class GameTexts
     private static TextCatalogue Build()
     {
         var catalogue = new TextCatalogue();
+        SettingsTexts.Register(catalogue);
+        ControlsCardTexts.Register(catalogue);
+        ObjectiveTexts.Register(catalogue);
         GraphicsSettingTexts.Register(catalogue);
         return catalogue;
     }

@@ -26,8 +26,7 @@ internal sealed class GameSession : IDisposable
     public static GameSession Open(DesktopOptions options, SceneCatalogue catalogue, Func<GameRuntime, IDeviceBackend>? devices)
     {
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
-        var log = new DebugLog();
-        log.OpenFile(Path.Combine(dataDirectory, LogFileName));
+        var log = OpenLog(dataDirectory);
         var runtime = new GameRuntime(catalogue, dataDirectory, log);
         runtime.GetSystem<WidgetSystem>().Texts = GameTexts.Catalogue;
         foreach (var preference in options.Preferences)
@@ -43,6 +42,14 @@ internal sealed class GameSession : IDisposable
         if (options.TestMode is { } testMode) publisher.TestMode = testMode;
         GameBuild.Start(runtime, options.Scene);
         return new GameSession(runtime);
+    }
+
+    /// <summary>The log of a run: standard output (unless <paramref name="toConsole"/> is false) and its file in the data folder.</summary>
+    public static DebugLog OpenLog(string dataDirectory, bool toConsole = true)
+    {
+        var log = new DebugLog(toConsole);
+        log.OpenFile(Path.Combine(dataDirectory, LogFileName));
+        return log;
     }
 
     public void Dispose() => Runtime.Dispose();

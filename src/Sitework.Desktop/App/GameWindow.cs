@@ -4,17 +4,22 @@ using Sitework.Desktop.Rendering;
 namespace Sitework.Desktop.App;
 
 /// <summary>
-/// The native window: 1280×720, resizable, titled "Sitework"; Escape is left to the game as its
-/// back key. Multisampling is fixed when the window is made: for the automatic choice the
-/// window first opens hidden without it, and is made again with four samples only when the GL
-/// renderer turns out not to be a software rasteriser.
+/// The native window: 1280×720, resizable down to 960×540, titled "Sitework"; Escape is left to
+/// the game as its back key. Multisampling is fixed when the window is made: for the automatic
+/// choice the window first opens hidden without it, and is made again with four samples only
+/// when the GL renderer turns out not to be a software rasteriser.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
-    public const int DefaultWidth = 1280, DefaultHeight = 720;
+    public const int DefaultWidth = 1280, DefaultHeight = 720, MinimumWidth = 960, MinimumHeight = 540;
 
+    /// <exception cref="NoDisplayException">There is no display to open the window on.</exception>
     public GameWindow(AntiAliasing antiAliasing)
     {
+        // The display connection is held until the window is made for good, so a window closed
+        // and made again never meets the server resetting.
+        using var display = new DisplayCheck();
+        if (display.Problem is { } problem) throw new NoDisplayException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         bool multisample = antiAliasing == AntiAliasing.Msaa4x;
         Open(multisample, hidden: antiAliasing == AntiAliasing.Auto);
@@ -36,6 +41,8 @@ internal sealed class GameWindow : IDisposable
     public int Height => Raylib.GetScreenHeight();
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    public static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
     public static void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     private static void Open(bool multisample, bool hidden)
@@ -47,8 +54,8 @@ internal sealed class GameWindow : IDisposable
         GlRenderer.Listen();
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Sitework");
         GlRenderer.StopListening();
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened (is there a display?)");
-        Raylib.SetWindowMinSize(320, 180);
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException("the window library could not open a window");
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 

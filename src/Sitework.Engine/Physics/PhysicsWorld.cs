@@ -33,6 +33,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     private readonly DynamicTree.RayCastFilterPre _rayFilter;
     private RigidBody? _rayIgnore;
     private bool _rayHitsTriggers;
+    private bool _rayStaticOnly;
     private bool _bindingsDirty;
     private int _nextColliderId;
 
@@ -50,6 +51,24 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     /// </summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit, bool hitTriggers = false) =>
         Raycast(origin, direction, maxDistance, null, hitTriggers, out hit);
+
+    /// <summary>
+    /// The nearest static solid collider (one without a rigid body: buildings, fences, ground)
+    /// along a ray; machines, loads and triggers are passed through. Cameras use it to see what
+    /// scenery stands between them and what they follow.
+    /// </summary>
+    public bool RaycastStatic(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)
+    {
+        _rayStaticOnly = true;
+        try
+        {
+            return Raycast(origin, direction, maxDistance, null, hitTriggers: false, out hit);
+        }
+        finally
+        {
+            _rayStaticOnly = false;
+        }
+    }
 
     internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, RigidBody? ignore, bool hitTriggers, out RaycastHit hit)
     {
@@ -391,5 +410,6 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
 
     private bool AcceptRayCandidate(IDynamicTreeProxy proxy) =>
         proxy is ColliderShape shape && (_rayHitsTriggers || !shape.IsTrigger) &&
+        (!_rayStaticOnly || shape.Collider.BoundBody is null) &&
         (_rayIgnore is null || !ReferenceEquals(shape.Collider.BoundBody, _rayIgnore));
 }
