@@ -87,7 +87,7 @@ internal static class WindowLoop
             scene.Render(world, sceneWidth, sceneHeight, shake.Advance(seconds));
             sceneTarget.End(window.Width, window.Height);
             painter.Draw(widgets);
-            if (devices.Film is { } film) FilmCard.Draw(film, font, window.Width, window.Height);
+            if (devices.Film is { } film) FilmCard.Draw(film, widgets.Shown(film.Title), font, window.Width, window.Height);
             if (capture) ScreenCapture.Save(Path.Combine(runtime.DataDirectory, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"), runtime.Log.Write);
             if (last && screenshotPath is not null) ScreenCapture.Save(screenshotPath, runtime.Log.Write);
             long submitted = Stopwatch.GetTimestamp();

@@ -1,4 +1,5 @@
 using Sitework.Desktop.Rendering;
+using Sitework.Engine.Widgets;
 
 namespace Sitework.Desktop.CommandLine;
 
@@ -34,4 +35,9 @@ public sealed record DesktopOptions
 
     /// <summary>Anti-aliasing and the 3D view's resolution in the window.</summary>
     public GraphicsSettings Graphics { get; init; } = new();
+    /// <summary>The language of this run alone, or null for the player's choice.</summary>
+    public Language? Language { get; init; }
+
+    /// <summary>Debug lines also go to standard output, not only to the log file.</summary>
+    public bool Verbose { get; init; }
 }

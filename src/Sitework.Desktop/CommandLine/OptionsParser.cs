@@ -1,6 +1,7 @@
 using System.Globalization;
 using Sitework.Desktop.Rendering;
 using Sitework.Engine.Core;
+using Sitework.Game.Settings;
 
 namespace Sitework.Desktop.CommandLine;
 
@@ -24,6 +25,8 @@ public static class OptionsParser
           --test-mode on|off   publisher layer test mode
           --msaa off|4|auto    anti-aliasing of the window (default auto: off on a software rasteriser, else 4x)
           --render-scale S     resolution of the 3D view, 0.5 to 1 of the window's, or auto to follow frame time (default 1)
+          --lang en|zh         show English or Chinese for this run
+          --verbose            debug lines on standard output too, not only in the log file
           --help               show this text
         """;
 
@@ -40,6 +43,7 @@ public static class OptionsParser
                 case "--headless": options = options with { Headless = true }; continue;
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--autoplay": options = options with { Autoplay = true }; continue;
+                case "--verbose": options = options with { Verbose = true }; continue;
                 case "--help" or "-h": options = options with { Help = true }; continue;
             }
             if (!TakesValue(option)) return ParsedCommandLine.Fail($"unknown option '{option}'");
@@ -100,6 +104,10 @@ public static class OptionsParser
                         options = options with { Graphics = options.Graphics with { RenderScale = (float)scale, AutomaticRenderScale = false } };
                     else error = $"--render-scale: '{value}' is neither auto nor a number from 0.5 to 1";
                     break;
+                case "--lang":
+                    if (LanguageChoice.Parse(value) is { } language) options = options with { Language = language };
+                    else error = $"--lang: '{value}' is neither en nor zh";
+                    break;
             }
             if (error is not null) return ParsedCommandLine.Fail(error);
         }
@@ -107,7 +115,7 @@ public static class OptionsParser
     }
 
     private static bool TakesValue(string option) => option is "--scene" or "--frames" or "--screenshot" or "--data-dir"
-        or "--pref" or "--timeout" or "--channel" or "--age" or "--test-mode" or "--msaa" or "--render-scale" or "--bench-warm-up";
+        or "--pref" or "--timeout" or "--channel" or "--age" or "--test-mode" or "--msaa" or "--render-scale" or "--bench-warm-up" or "--lang";
 
     private static AntiAliasing? ParseAntiAliasing(string value) => value switch
     {

@@ -16,6 +16,9 @@ public sealed class DebugLog : IDisposable
     public DebugLog(bool toConsole = true) => ToConsole = toConsole;
 
     public bool ToConsole { get; set; }
+
+    /// <summary>Lines that go to standard output even while <see cref="ToConsole"/> is off: a run's own reports.</summary>
+    public Func<string, bool>? AlwaysToConsole { get; set; }
     public event Action<string>? LineWritten;
 
     /// <summary>Appends every later line to <paramref name="path"/>; a file that cannot be opened is reported and skipped.</summary>
@@ -28,7 +31,7 @@ public sealed class DebugLog : IDisposable
 
     public void Write(string line)
     {
-        if (ToConsole) Console.Out.WriteLine(line);
+        if (ToConsole || AlwaysToConsole?.Invoke(line) == true) Console.Out.WriteLine(line);
         try
         {
             if (_file is not null)
