@@ -1,5 +1,6 @@
 using Sitework.Content;
 using Sitework.Desktop.CommandLine;
+using Sitework.Desktop.Rendering;
 using Sitework.Engine.Widgets;
 
 namespace Sitework.Desktop.Tests;
@@ -13,7 +14,7 @@ public class OptionsParserTests
     public void Every_option_lands_in_the_options()
     {
         var options = Parse("--scene ShowroomProbe --headless --frames 30 --screenshot f.png --data-dir d --pref level=3 " +
-                            "--pref name=Ann --pref neg=-7 --bench --autoplay --timeout 2.5 --channel oppo --age 12 --test-mode on --lang en --verbose").Options;
+                            "--pref name=Ann --pref neg=-7 --bench --bench-warm-up 30 --autoplay --timeout 2.5 --channel oppo --age 12 --test-mode on --lang en --verbose").Options;
         Assert.NotNull(options);
         Assert.Equal("ShowroomProbe", options.Scene);
         Assert.True(options.Headless);
@@ -22,6 +23,7 @@ public class OptionsParserTests
         Assert.Equal("d", options.DataDirectory);
         Assert.Equal([new PreferenceValue("level", 3, "3"), new PreferenceValue("name", null, "Ann"), new PreferenceValue("neg", -7, "-7")], options.Preferences);
         Assert.True(options.Bench);
+        Assert.Equal(30, options.BenchWarmUpFrames);
         Assert.True(options.Autoplay);
         Assert.Equal(2.5, options.TimeoutSeconds);
         Assert.Equal("oppo", options.Channel);
@@ -42,6 +44,21 @@ public class OptionsParserTests
         Assert.Empty(options.Preferences);
         Assert.Null(options.Language);
         Assert.False(options.Verbose);
+    }
+
+    [Theory]
+    [InlineData("", AntiAliasing.Auto, 1f, false)]
+    [InlineData("--msaa off", AntiAliasing.Off, 1f, false)]
+    [InlineData("--msaa 4 --render-scale 0.5", AntiAliasing.Msaa4x, 0.5f, false)]
+    [InlineData("--msaa auto --render-scale 0.75", AntiAliasing.Auto, 0.75f, false)]
+    [InlineData("--render-scale auto", AntiAliasing.Auto, 1f, true)]
+    [InlineData("--render-scale auto --render-scale 0.6", AntiAliasing.Auto, 0.6f, false)]
+    public void Graphics_options_set_anti_aliasing_and_the_render_scale(string line, AntiAliasing antiAliasing, float scale, bool automatic)
+    {
+        var graphics = Parse(line).Options!.Graphics;
+        Assert.Equal(antiAliasing, graphics.AntiAliasing);
+        Assert.Equal(scale, graphics.RenderScale);
+        Assert.Equal(automatic, graphics.AutomaticRenderScale);
     }
 
     [Theory]
@@ -76,6 +93,13 @@ public class OptionsParserTests
     [InlineData("--pref novalue", "'novalue' is not KEY=VALUE")]
     [InlineData("--pref =5", "'=5' is not KEY=VALUE")]
     [InlineData("--headless --data-dir", "--data-dir needs a value")]
+    [InlineData("--bench-warm-up -1", "'-1' is not a whole number of frames")]
+    [InlineData("--msaa 2", "'2' is not off, 4 or auto")]
+    [InlineData("--msaa on", "'on' is not off, 4 or auto")]
+    [InlineData("--render-scale 0.4", "'0.4' is neither auto nor a number from 0.5 to 1")]
+    [InlineData("--render-scale 1.01", "'1.01' is neither auto nor")]
+    [InlineData("--render-scale half", "'half' is neither auto nor")]
+    [InlineData("--render-scale", "--render-scale needs a value")]
     public void Bad_command_lines_are_refused_with_a_reason(string line, string reason)
     {
         var parsed = Parse(line);

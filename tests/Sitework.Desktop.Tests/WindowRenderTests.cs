@@ -12,19 +12,23 @@ public class WindowRenderTests
     private const float Aspect = 1280f / 720f;
 
     /// <summary>Runs <paramref name="scene"/> in the window for 30 frames and loads the picture it saved.</summary>
-    private static Screenshot PictureOf(string scene)
+    private static Screenshot PictureOf(string scene, params string[] options)
     {
         using var folder = new TempFolder();
         string shot = folder.File("shot.png");
-        var run = DesktopProcess.Run(withDisplay: true, "--scene", scene, "--frames", "30", "--screenshot", shot, "--data-dir", folder.Path);
+        var run = DesktopProcess.Run(withDisplay: true, ["--scene", scene, "--frames", "30", "--screenshot", shot, "--data-dir", folder.Path, .. options]);
         Assert.True(run.ExitCode == 0, run.Errors + run.Output);
         return Screenshot.Load(shot);
     }
 
-    [WindowFact]
-    public void The_probe_scene_shows_each_box_in_its_colour_on_its_side_of_the_screen_under_the_sky()
+    // Straight into the window, with multisampling, and through the half-size picture stretched over it.
+    [WindowTheory]
+    [InlineData("--render-scale", "1")]
+    [InlineData("--msaa", "4")]
+    [InlineData("--render-scale", "0.5")]
+    public void The_probe_scene_shows_each_box_in_its_colour_on_its_side_of_the_screen_under_the_sky(string option, string value)
     {
-        var picture = PictureOf(ShowroomProbeScene.Name);
+        var picture = PictureOf(ShowroomProbeScene.Name, option, value);
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
         var camera = CameraView.Default;
         foreach (var (x, colour) in new[] { (0f, ShowroomProbeScene.Ahead), (3f, ShowroomProbeScene.Right), (-3f, ShowroomProbeScene.Left) })

@@ -18,6 +18,7 @@ public static class GameTexts
         SettingsTexts.Register(catalogue);
         ControlsCardTexts.Register(catalogue);
         ObjectiveTexts.Register(catalogue);
+        GraphicsSettingTexts.Register(catalogue);
         return catalogue;
     }
 }

@@ -5,10 +5,13 @@ namespace Sitework.Desktop.App;
 
 /// <summary>
 /// Frame figures for --bench: time per frame split into update, physics and render, and the
-/// managed bytes a frame allocates, and the draw calls of a rendered frame. The first frame (scene start-up) is left out
-/// of those; how long after launch it was done is reported on its own.
+/// managed bytes a frame allocates; in the window also the render time split into submission
+/// (building the frame's draws) and present (the buffer swap, where a software rasteriser
+/// finishes the pixels), and the draw calls and triangles of the scene. The first frame (scene
+/// start-up) is left out of those, and as many more warm-up frames as asked for; how long after
+/// launch the first frame was done is reported on its own.
 /// </summary>
-internal sealed class FrameBench(int expectedFrames)
+internal sealed class FrameBench(int expectedFrames, int warmUpFrames = 0)
 {
     // Room for a long run up front, but never sized from --frames alone: a huge count is a limit, not a plan.
     private const int MostFramesSizedUpFront = 1 << 16;
@@ -17,41 +20,58 @@ internal sealed class FrameBench(int expectedFrames)
     private readonly List<double> _update = new(Math.Min(expectedFrames, MostFramesSizedUpFront));
     private readonly List<double> _physics = new(Math.Min(expectedFrames, MostFramesSizedUpFront));
     private readonly List<double> _render = new(Math.Min(expectedFrames, MostFramesSizedUpFront));
+    private readonly List<double> _submission = new(Math.Min(expectedFrames, MostFramesSizedUpFront));
+    private readonly List<double> _present = new(Math.Min(expectedFrames, MostFramesSizedUpFront));
     private long _allocated;
     private long _drawCalls;
     private int _mostDrawCalls;
+    private long _triangles;
+    private long _mostTriangles;
     private int _seen;
     private double _firstFrameSeconds;
 
-    /// <summary>One frame: ticks of the whole step (physics included), of physics, of drawing; bytes allocated; draw calls.</summary>
-    public void Record(long stepTicks, long physicsTicks, long renderTicks, long allocatedBytes, int drawCalls = 0)
+    /// <summary>
+    /// One frame: ticks of the whole step (physics included), of physics, of drawing (present
+    /// included) and of the present alone; bytes allocated; the scene's draw calls and triangles.
+    /// </summary>
+    public void Record(long stepTicks, long physicsTicks, long renderTicks, long allocatedBytes, int drawCalls = 0, long presentTicks = 0, long triangles = 0)
     {
         if (_seen++ == 0)
         {
             _firstFrameSeconds = SinceLaunch();
             return;
         }
+        if (_seen <= 1 + warmUpFrames) return;
         _update.Add(Milliseconds(stepTicks - physicsTicks));
         _physics.Add(Milliseconds(physicsTicks));
         _render.Add(Milliseconds(renderTicks));
+        _submission.Add(Milliseconds(renderTicks - presentTicks));
+        _present.Add(Milliseconds(presentTicks));
         _total.Add(Milliseconds(stepTicks + renderTicks));
         _allocated += allocatedBytes;
         _drawCalls += drawCalls;
         _mostDrawCalls = Math.Max(_mostDrawCalls, drawCalls);
+        _triangles += triangles;
+        _mostTriangles = Math.Max(_mostTriangles, triangles);
     }
 
     public IEnumerable<string> Report()
     {
         int frames = _total.Count;
-        yield return $"bench: {_seen} frames ({frames} measured, the first left out)";
+        yield return warmUpFrames == 0
+            ? $"bench: {_seen} frames ({frames} measured, the first left out)"
+            : $"bench: {_seen} frames ({frames} measured, the first and {warmUpFrames} warm-up frames left out)";
         yield return string.Create(CultureInfo.InvariantCulture, $"bench: first frame done {_firstFrameSeconds:F3} s after launch");
         yield return Line("frame", _total);
         yield return Line("update", _update);
         yield return Line("physics", _physics);
         yield return Line("render", _render);
         yield return string.Create(CultureInfo.InvariantCulture, $"bench: allocated bytes per frame {(frames > 0 ? _allocated / (double)frames : 0):F1}");
-        if (_mostDrawCalls > 0)
-            yield return string.Create(CultureInfo.InvariantCulture, $"bench: scene draw calls per frame mean {_drawCalls / (double)frames:F1}, max {_mostDrawCalls}");
+        if (_mostDrawCalls == 0) yield break;
+        yield return Line("render submission", _submission);
+        yield return Line("render present", _present);
+        yield return string.Create(CultureInfo.InvariantCulture, $"bench: scene draw calls per frame mean {_drawCalls / (double)frames:F1}, max {_mostDrawCalls}");
+        yield return string.Create(CultureInfo.InvariantCulture, $"bench: scene triangles per frame mean {_triangles / (double)frames:F0}, max {_mostTriangles}");
     }
 
     private static string Line(string name, List<double> values)

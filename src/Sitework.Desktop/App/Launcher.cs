@@ -14,7 +14,7 @@ internal static class Launcher
     public static int Run(DesktopOptions options, SceneCatalogue catalogue)
     {
         GameSession? session = null;
-        var bench = options.Bench ? new FrameBench(options.Frames ?? 4096) : null;
+        var bench = options.Bench ? new FrameBench(options.Frames ?? 4096, options.BenchWarmUpFrames) : null;
         var demo = options.Autoplay ? new DemoPlayer(options.TimeoutSeconds) : null;
         try
         {

@@ -22,8 +22,8 @@ namespace Sitework.Desktop.App;
 
 /// <summary>
 /// The game in a window. Each frame: the frame loop feeds the window's input to the engine and
-/// steps the runtime by the measured frame time; then mirror sound, draw the scene, the widgets
-/// and any film, present.
+/// steps the runtime by the measured frame time; then mirror sound, draw the scene (at the
+/// render scale), the widgets and any film at full resolution, present.
 /// </summary>
 internal static class WindowLoop
 {
@@ -32,11 +32,12 @@ internal static class WindowLoop
 
     public static void Run(DesktopOptions options, SceneCatalogue catalogue, FrameBench? bench, DemoPlayer? demo, Action<GameSession> opened)
     {
-        using var window = new GameWindow();
+        using var window = new GameWindow(options.Graphics.AntiAliasing);
         var shake = new ScreenShake();
         using var session = GameSession.Open(options, catalogue, runtime => new DesktopDevices(runtime.Log, shake));
         opened(session);
         var runtime = session.Runtime;
+        runtime.Log.Write(window.Note);
         // The window library saves its own F12 picture into the working folder; keep it in the
         // data folder beside ours instead of wherever the game was started from.
         string? screenshotPath = options.ScreenshotPath is { } requested ? Path.GetFullPath(requested) : null;
@@ -50,6 +51,9 @@ internal static class WindowLoop
         var bridge = runtime.GetSystem<NativeBridge>();
         using var sound = AudioOutput.Open(SoundLibrary.CreateAll().Select(c => (c.Value, SoundLibrary.IsLooping(c.Key))), runtime.Log.Write);
         using var scene = new SceneRenderer();
+        using var sceneTarget = new ScaledSceneTarget();
+        var graphics = options.Graphics;
+        var governor = graphics.AutomaticRenderScale ? new RenderScaleGovernor(graphics.RenderScale) : null;
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);
         var feed = new DesktopInput();
@@ -76,15 +80,21 @@ internal static class WindowLoop
             sound?.Mirror(audio);
             long stepped = Stopwatch.GetTimestamp();
 
+            float renderScale = governor?.Frame(seconds) ?? graphics.RenderScale;
             Raylib.BeginDrawing();
-            scene.Render(world, window.Width, window.Height, shake.Advance(seconds));
+            int sceneWidth = window.Width, sceneHeight = window.Height;
+            sceneTarget.Begin(ref sceneWidth, ref sceneHeight, renderScale);
+            scene.Render(world, sceneWidth, sceneHeight, shake.Advance(seconds));
+            sceneTarget.End(window.Width, window.Height);
             painter.Draw(widgets);
             if (devices.Film is { } film) FilmCard.Draw(film, widgets.Shown(film.Title), font, window.Width, window.Height);
             if (capture) ScreenCapture.Save(Path.Combine(runtime.DataDirectory, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"), runtime.Log.Write);
             if (last && screenshotPath is not null) ScreenCapture.Save(screenshotPath, runtime.Log.Write);
+            long submitted = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
             long drawn = Stopwatch.GetTimestamp();
-            bench?.Record(stepped - loop.StartedAt, runtime.LastPhysicsTicks, drawn - stepped, GC.GetAllocatedBytesForCurrentThread() - loop.AllocatedAtStart, scene.DrawCalls);
+            bench?.Record(stepped - loop.StartedAt, runtime.LastPhysicsTicks, drawn - stepped, GC.GetAllocatedBytesForCurrentThread() - loop.AllocatedAtStart,
+                scene.DrawCalls, drawn - submitted, scene.Triangles);
             if (last) break;
         }
     }

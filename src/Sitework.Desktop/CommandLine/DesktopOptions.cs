@@ -1,3 +1,4 @@
+using Sitework.Desktop.Rendering;
 using Sitework.Engine.Widgets;
 
 namespace Sitework.Desktop.CommandLine;
@@ -22,6 +23,9 @@ public sealed record DesktopOptions
 
     public IReadOnlyList<PreferenceValue> Preferences { get; init; } = [];
     public bool Bench { get; init; }
+
+    /// <summary>Frames after the first that --bench leaves out, as a warmed-up comparison does.</summary>
+    public int BenchWarmUpFrames { get; init; }
     public bool Autoplay { get; init; }
     public double? TimeoutSeconds { get; init; }
     public string? Channel { get; init; }
@@ -29,6 +33,8 @@ public sealed record DesktopOptions
     public bool? TestMode { get; init; }
     public bool Help { get; init; }
 
+    /// <summary>Anti-aliasing and the 3D view's resolution in the window.</summary>
+    public GraphicsSettings Graphics { get; init; } = new();
     /// <summary>The language of this run alone, or null for the player's choice.</summary>
     public Language? Language { get; init; }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sitework.Desktop.Rendering;
 using Sitework.Engine.Core;
 using Sitework.Game.Settings;
 
@@ -16,11 +17,14 @@ public static class OptionsParser
           --data-dir DIR       store and log folder (default: the per-user data folder)
           --pref KEY=VALUE     write a store entry before the first scene (integer if it reads as one); repeatable
           --bench              print frame time figures at exit
+          --bench-warm-up N    leave N frames after the first out of the --bench figures (default 0)
           --autoplay           let the game play itself
           --timeout SECONDS    give up after this many seconds
           --channel NAME       distribution channel the publisher layer reports
           --age N              age rating the publisher layer reports
           --test-mode on|off   publisher layer test mode
+          --msaa off|4|auto    anti-aliasing of the window (default auto: off on a software rasteriser, else 4x)
+          --render-scale S     resolution of the 3D view, 0.5 to 1 of the window's, or auto to follow frame time (default 1)
           --lang en|zh         show English or Chinese for this run
           --verbose            debug lines on standard output too, not only in the log file
           --help               show this text
@@ -68,6 +72,10 @@ public static class OptionsParser
                     if (equals <= 0) error = $"--pref: '{value}' is not KEY=VALUE";
                     else preferences.Add(PreferenceValue.Parse(value[..equals], value[(equals + 1)..]));
                     break;
+                case "--bench-warm-up":
+                    if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int warmUp)) options = options with { BenchWarmUpFrames = warmUp };
+                    else error = $"--bench-warm-up: '{value}' is not a whole number of frames";
+                    break;
                 case "--timeout":
                     if (double.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double seconds) && seconds > 0 && double.IsFinite(seconds))
                         options = options with { TimeoutSeconds = seconds };
@@ -85,6 +93,17 @@ public static class OptionsParser
                     if (value is "on" or "off") options = options with { TestMode = value == "on" };
                     else error = $"--test-mode: '{value}' is neither on nor off";
                     break;
+                case "--msaa":
+                    if (ParseAntiAliasing(value) is { } antiAliasing) options = options with { Graphics = options.Graphics with { AntiAliasing = antiAliasing } };
+                    else error = $"--msaa: '{value}' is not off, 4 or auto (the window offers no other sample count)";
+                    break;
+                case "--render-scale":
+                    if (value == "auto") options = options with { Graphics = options.Graphics with { AutomaticRenderScale = true } };
+                    else if (double.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double scale)
+                             && scale >= GraphicsSettings.LowestRenderScale && scale <= GraphicsSettings.HighestRenderScale)
+                        options = options with { Graphics = options.Graphics with { RenderScale = (float)scale, AutomaticRenderScale = false } };
+                    else error = $"--render-scale: '{value}' is neither auto nor a number from 0.5 to 1";
+                    break;
                 case "--lang":
                     if (LanguageChoice.Parse(value) is { } language) options = options with { Language = language };
                     else error = $"--lang: '{value}' is neither en nor zh";
@@ -96,5 +115,13 @@ public static class OptionsParser
     }
 
     private static bool TakesValue(string option) => option is "--scene" or "--frames" or "--screenshot" or "--data-dir"
-        or "--pref" or "--timeout" or "--channel" or "--age" or "--test-mode" or "--lang";
+        or "--pref" or "--timeout" or "--channel" or "--age" or "--test-mode" or "--msaa" or "--render-scale" or "--bench-warm-up" or "--lang";
+
+    private static AntiAliasing? ParseAntiAliasing(string value) => value switch
+    {
+        "off" => AntiAliasing.Off,
+        "4" => AntiAliasing.Msaa4x,
+        "auto" => AntiAliasing.Auto,
+        _ => null,
+    };
 }

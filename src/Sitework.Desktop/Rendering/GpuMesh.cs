@@ -47,6 +47,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public int VertexCount { get; }
+    public int TriangleCount => VertexCount / 3;
 
     /// <summary>Draws <paramref name="count"/> copies with the shader that is enabled.</summary>
     public void Draw(InstanceData[] instances, int count)

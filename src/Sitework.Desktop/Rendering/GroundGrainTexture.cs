@@ -3,26 +3,27 @@ using Raylib_cs;
 namespace Sitework.Desktop.Rendering;
 
 /// <summary>
-/// A small tiling noise picture for the ground grain, so the shader looks noise up instead of
-/// computing it per pixel: red holds broad patches, green finer ones, blue per-texel grit.
+/// A tiling noise picture for the ground grain, so the shader looks noise up instead of
+/// computing it per pixel, in one lookup: red holds patches (broad ones with finer ones at about
+/// twice their frequency mixed in), green per-texel grit at about four and a half times it.
 /// </summary>
 internal sealed unsafe class GroundGrainTexture : IDisposable
 {
-    private const int Size = 64;
+    private const int Size = 256;
+    private const int BroadCells = 8, FineCells = 32;
 
     public GroundGrainTexture()
     {
         var random = new Random(7);
-        var broad = Lattice(random, 8);
-        var fine = Lattice(random, 16);
+        var broad = Lattice(random, BroadCells);
+        var fine = Lattice(random, FineCells);
         var pixels = new byte[Size * Size * 4];
         for (int y = 0; y < Size; y++)
             for (int x = 0; x < Size; x++)
             {
                 int i = (y * Size + x) * 4;
-                pixels[i] = ToByte(Sample(broad, 8, x, y));
-                pixels[i + 1] = ToByte(Sample(fine, 16, x, y));
-                pixels[i + 2] = (byte)random.Next(256);
+                pixels[i] = ToByte(Sample(broad, BroadCells, x, y) * 0.6f + Sample(fine, FineCells, x, y) * 0.4f);
+                pixels[i + 1] = (byte)random.Next(256);
                 pixels[i + 3] = 255;
             }
         fixed (byte* data = pixels) Id = Rlgl.LoadTexture(data, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);

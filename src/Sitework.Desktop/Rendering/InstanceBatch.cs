@@ -5,7 +5,10 @@ using Mesh = Sitework.Engine.Rendering.Mesh;
 
 namespace Sitework.Desktop.Rendering;
 
-/// <summary>All copies of one mesh with one material (and one winding) seen this frame: one draw call.</summary>
+/// <summary>
+/// All copies of one mesh with one material (and one winding) seen this frame: one draw call.
+/// It keeps the extent of its copies too, to pick the shader variant and the drawing order.
+/// </summary>
 internal sealed class InstanceBatch(Mesh mesh, Material material, bool mirrored)
 {
     private InstanceData[] _instances = new InstanceData[16];
@@ -16,7 +19,23 @@ internal sealed class InstanceBatch(Mesh mesh, Material material, bool mirrored)
     public int Count { get; private set; }
     public InstanceData[] Instances => _instances;
 
-    public void Clear() => Count = 0;
+    /// <summary>Distance from the camera to the nearest copy's bounding sphere (0 when inside it).</summary>
+    public float Nearest { get; private set; }
+
+    /// <summary>Lowest point of any copy's bounding sphere.</summary>
+    public float Lowest { get; private set; }
+
+    public float LargestRadius { get; private set; }
+
+    public LitVariant Variant => LitVariants.For(Lowest, LargestRadius);
+
+    public void Clear()
+    {
+        Count = 0;
+        Nearest = float.MaxValue;
+        Lowest = float.MaxValue;
+        LargestRadius = 0f;
+    }
 
     public void Add(in Matrix4x4 model, Colour tint)
     {
@@ -25,4 +44,24 @@ internal sealed class InstanceBatch(Mesh mesh, Material material, bool mirrored)
         slot.Model = model;
         slot.Tint = tint.ToVector4();
     }
+
+    public void Add(in RenderPose pose, Vector3 cameraPosition)
+    {
+        Add(pose.LocalToWorld, Colour.White);
+        Nearest = MathF.Min(Nearest, MathF.Max(0f, Vector3.Distance(pose.Centre, cameraPosition) - pose.Radius));
+        Lowest = MathF.Min(Lowest, pose.Centre.Y - pose.Radius);
+        LargestRadius = MathF.Max(LargestRadius, pose.Radius);
+    }
+
+    /// <summary>
+    /// Drawing order of solid batches: what stands off the ground nearest first, so it hides what
+    /// is behind it before that is shaded; the ground layers last, smallest first, so the broad
+    /// ground itself is shaded only where nothing covers it.
+    /// </summary>
+    public static readonly Comparison<InstanceBatch> FrontToBack = static (a, b) =>
+    {
+        bool aGround = a.Variant == LitVariant.Ground, bGround = b.Variant == LitVariant.Ground;
+        if (aGround != bGround) return aGround ? 1 : -1;
+        return aGround ? a.LargestRadius.CompareTo(b.LargestRadius) : a.Nearest.CompareTo(b.Nearest);
+    };
 }

@@ -7,13 +7,14 @@ using Mesh = Sitework.Engine.Rendering.Mesh;
 namespace Sitework.Desktop.Rendering;
 
 /// <summary>
-/// Draws the render world from its current view: sky (or clear colour), solid meshes batched by
-/// mesh and material, then particles and see-through meshes back to front. Works from reused
-/// lists and arrays, so a steady frame allocates nothing.
+/// Draws the render world from its current view: solid meshes batched by mesh and material,
+/// nearest first and the ground layers last so hidden pixels fail the depth test before they are
+/// shaded; then the sky where nothing was drawn; then particles and see-through meshes back to
+/// front. Works from reused lists and arrays, so a steady frame allocates nothing.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private readonly LitShader _lit = new();
+    private readonly LitShaders _lit = new();
     private readonly SkyShader _sky = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly TextureCache _textures = new();
@@ -26,6 +27,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Draw calls of the last frame, for the benchmark.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Triangles of the last frame, for the benchmark.</summary>
+    public long Triangles { get; private set; }
+
     public void Render(RenderWorld world, int width, int height, Vector3 cameraOffset)
     {
         var view = world.View with { Position = world.View.Position + cameraOffset };
@@ -33,21 +37,27 @@ internal sealed class SceneRenderer : IDisposable
         var viewProjection = view.ViewProjection(aspect);
         var atmosphere = world.Atmosphere;
         DrawCalls = 0;
+        Triangles = 0;
 
-        // Clears depth too: the sky pass alone would leave last frame's depth behind, hiding
-        // anything a moving camera now sees a little further away.
+        // Clears depth too, which the sky's far-plane test below relies on.
         Raylib.ClearBackground(ToColor(view.ClearColour));
-        if (view.Clear == CameraClear.Sky)
-            _sky.Draw(viewProjection, atmosphere, new Vector4(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight()), width, height);
         Rlgl.DrawRenderBatchActive();
 
         Collect(world, new Frustum(viewProjection), view.Position);
+        _batches.Sort(InstanceBatch.FrontToBack);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
-        _lit.Begin(viewProjection, view.Position, world.Sun, atmosphere);
+        _lit.BeginFrame(viewProjection, view.Position, world.Sun, atmosphere);
         for (int i = 0; i < _batches.Count; i++) Draw(_batches[i]);
 
         Rlgl.DisableDepthMask();
+        if (view.Clear == CameraClear.Sky)
+        {
+            // At the far plane under the depth test: only where no solid surface was drawn.
+            FaceCulling.Reset();
+            _sky.Draw(viewProjection, atmosphere, width, height);
+            _lit.Interrupted();
+        }
         _particles.Collect(world.Emitters);
         Draw(_particles.Batch);
         _transparent.Sort(FarthestFirst.Order);
@@ -56,9 +66,9 @@ internal sealed class SceneRenderer : IDisposable
             var item = _transparent[i];
             _single[0].Model = item.Model;
             _single[0].Tint = Vector4.One;
-            Draw(item.Mesh, item.Material, item.Mirrored, _single, 1);
+            Draw(item.Mesh, item.Material, item.Mirrored, item.Variant, _single, 1);
         }
-        _lit.End();
+        LitShader.End();
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         FaceCulling.Reset();
@@ -75,10 +85,13 @@ internal sealed class SceneRenderer : IDisposable
             if (renderer.Mesh is not { } mesh || renderer.Material is not { } material) continue;
             var pose = renderer.Pose;
             if (pose.Degenerate || !frustum.Intersects(pose.Centre, pose.Radius)) continue;
+            // See-through surfaces take no grain: at ground level they are shadows blended over
+            // ground that has its grain already, and grain on their dark colour would not show.
             if (material.IsBlended)
-                _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, Vector3.DistanceSquared(pose.Centre, cameraPosition)));
+                _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, Vector3.DistanceSquared(pose.Centre, cameraPosition),
+                    LitVariants.WithoutGrain(pose.Radius)));
             else
-                BatchFor(mesh, material, pose.Mirrored).Add(pose.LocalToWorld, Colour.White);
+                BatchFor(mesh, material, pose.Mirrored).Add(pose, cameraPosition);
         }
     }
 
@@ -95,15 +108,18 @@ internal sealed class SceneRenderer : IDisposable
 
     private void Draw(InstanceBatch batch)
     {
-        if (batch.Count > 0) Draw(batch.Mesh, batch.Material, batch.Mirrored, batch.Instances, batch.Count);
+        if (batch.Count > 0) Draw(batch.Mesh, batch.Material, batch.Mirrored, batch.Variant, batch.Instances, batch.Count);
     }
 
-    private void Draw(Mesh mesh, Material material, bool mirrored, InstanceData[] instances, int count)
+    private void Draw(Mesh mesh, Material material, bool mirrored, LitVariant variant, InstanceData[] instances, int count)
     {
         FaceCulling.For(material.DoubleSided, mirrored);
-        _lit.SetMaterial(material, _textures.IdFor(material.Texture));
-        _meshes.For(mesh).Draw(instances, count);
+        var shader = _lit.Use(variant, material.Texture is not null);
+        shader.SetMaterial(material, _textures.IdFor(material.Texture));
+        var gpuMesh = _meshes.For(mesh);
+        gpuMesh.Draw(instances, count);
         DrawCalls++;
+        Triangles += (long)gpuMesh.TriangleCount * count;
     }
 
     internal static Color ToColor(Colour c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));

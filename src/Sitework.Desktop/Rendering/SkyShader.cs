@@ -11,27 +11,35 @@ namespace Sitework.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class SkyShader : IDisposable
 {
+    // The view ray is worked out at the corners: between them it changes linearly across the
+    // screen, so each pixel only normalises it.
     private const string VertexCode = """
         #version 330
         in vec3 vertexPosition;
         uniform mat4 mvp;
-        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        uniform mat4 uInverseViewProjection;
+        out vec3 vRay;
+        void main()
+        {
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            vec4 nearPoint = uInverseViewProjection * vec4(gl_Position.xy, -1.0, 1.0);
+            vec4 farPoint = uInverseViewProjection * vec4(gl_Position.xy, 1.0, 1.0);
+            vRay = farPoint.xyz / farPoint.w - nearPoint.xyz / nearPoint.w;
+            // At the far plane, so the depth test lets it through only where nothing was drawn.
+            gl_Position.z = gl_Position.w;
+        }
         """;
 
     private const string FragmentCode = """
         #version 330
-        uniform mat4 uInverseViewProjection;
-        uniform vec4 uViewport;
+        in vec3 vRay;
         uniform vec3 uZenith;
         uniform vec3 uHorizon;
         uniform vec3 uGround;
         out vec4 fragColour;
         void main()
         {
-            vec2 ndc = (gl_FragCoord.xy - uViewport.xy) / uViewport.zw * 2.0 - 1.0;
-            vec4 nearPoint = uInverseViewProjection * vec4(ndc, -1.0, 1.0);
-            vec4 farPoint = uInverseViewProjection * vec4(ndc, 1.0, 1.0);
-            vec3 ray = normalize(farPoint.xyz / farPoint.w - nearPoint.xyz / nearPoint.w);
+            vec3 ray = normalize(vRay);
             vec3 colour = ray.y >= 0.0
                 ? mix(uHorizon, uZenith, pow(ray.y, 0.55))
                 : mix(uHorizon, uGround, smoothstep(0.02, 0.3, -ray.y));
@@ -40,25 +48,23 @@ internal sealed unsafe class SkyShader : IDisposable
         """;
 
     private readonly Shader _shader;
-    private readonly int _inverse, _viewport, _zenith, _horizon, _ground;
+    private readonly int _inverse, _zenith, _horizon, _ground;
 
     public SkyShader()
     {
         _shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
         if (_shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("the sky shader did not compile");
         _inverse = Raylib.GetShaderLocation(_shader, "uInverseViewProjection");
-        _viewport = Raylib.GetShaderLocation(_shader, "uViewport");
         _zenith = Raylib.GetShaderLocation(_shader, "uZenith");
         _horizon = Raylib.GetShaderLocation(_shader, "uHorizon");
         _ground = Raylib.GetShaderLocation(_shader, "uGround");
     }
 
-    /// <summary>Fills the viewport (in framebuffer pixels, bottom-left origin) with the sky.</summary>
-    public void Draw(in Matrix4x4 viewProjection, AtmosphereSettings atmosphere, Vector4 viewport, int screenWidth, int screenHeight)
+    /// <summary>Fills the part of the screen (of this size) that nothing was drawn on with the sky.</summary>
+    public void Draw(in Matrix4x4 viewProjection, AtmosphereSettings atmosphere, int screenWidth, int screenHeight)
     {
         Matrix4x4.Invert(viewProjection, out var inverse);
         Raylib.SetShaderValueMatrix(_shader, _inverse, Matrix4x4.Transpose(inverse));
-        Raylib.SetShaderValue(_shader, _viewport, &viewport, ShaderUniformDataType.Vec4);
         SetColour(_zenith, atmosphere.SkyZenith);
         SetColour(_horizon, atmosphere.FogEnabled ? atmosphere.FogColour : atmosphere.SkyHorizon);
         SetColour(_ground, atmosphere.SkyGround);
