@@ -50,6 +50,9 @@ internal static class WindowLoop
         var bridge = runtime.GetSystem<NativeBridge>();
         using var sound = AudioOutput.Open(SoundLibrary.CreateAll().Select(c => (c.Value, SoundLibrary.IsLooping(c.Key))), runtime.Log.Write);
         using var scene = new SceneRenderer();
+        scene.Preload(runtime.PersistentScene);
+        if (runtime.Scenes.ActiveScene is { } first) scene.Preload(first);
+        runtime.SceneActivated += scene.Preload;
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);
         var feed = new DesktopInput();

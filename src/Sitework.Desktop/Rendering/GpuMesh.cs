@@ -1,75 +1,85 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
+using Sitework.Engine;
 using Mesh = Sitework.Engine.Rendering.Mesh;
 
 namespace Sitework.Desktop.Rendering;
 
 /// <summary>
-/// A mesh uploaded once to the GPU as a vertex array with its own instance buffer, drawn as
-/// many copies in one call. Vertices are expanded from the index list, so there is no 16-bit
-/// index limit.
+/// A mesh uploaded once to the GPU as indexed vertex arrays with one instance buffer, drawn as
+/// many copies in one call per part. The window library draws 16-bit indices, so a mesh of more
+/// than 65,536 vertices is split into parts that each fit.
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     public const uint PositionLocation = 0, UvLocation = 1, NormalLocation = 2, ColourLocation = 3, ModelLocation = 4, TintLocation = 8;
+    private const int MaxPartVertices = ushort.MaxValue + 1;
 
-    private readonly uint _vao;
-    private readonly uint[] _buffers = new uint[4];
+    private readonly List<GpuMeshPart> _parts = new(1);
     private uint _instanceBuffer;
     private int _instanceCapacity;
 
-    public GpuMesh(Mesh mesh)
+    public GpuMesh(Mesh mesh, GpuMeshScratch scratch)
     {
         var indices = mesh.Indices;
-        VertexCount = indices.Length;
-        var positions = new Vector3[VertexCount];
-        var normals = new Vector3[VertexCount];
-        var colours = new Vector4[VertexCount];
-        var uvs = new Vector2[VertexCount];
-        for (int i = 0; i < indices.Length; i++)
+        scratch.Fit(mesh.VertexCount, Math.Min(mesh.VertexCount, MaxPartVertices), indices.Length);
+        Array.Fill(scratch.PartVertexOf, -1, 0, mesh.VertexCount);
+        int vertices = 0, partIndices = 0;
+        for (int t = 0; t + 2 < indices.Length; t += 3)
         {
-            int v = indices[i];
-            positions[i] = mesh.Positions[v];
-            normals[i] = mesh.Normals[v];
-            colours[i] = mesh.Colours[v].ToVector4();
-            uvs[i] = mesh.Uvs[v];
+            if (vertices + 3 > MaxPartVertices)
+            {
+                UploadPart(mesh, scratch, vertices, partIndices);
+                vertices = partIndices = 0;
+            }
+            for (int corner = 0; corner < 3; corner++)
+            {
+                int v = indices[t + corner];
+                int local = scratch.PartVertexOf[v];
+                if (local < 0)
+                {
+                    local = vertices++;
+                    scratch.PartVertexOf[v] = local;
+                    scratch.MeshVertexOf[local] = v;
+                }
+                scratch.Indices[partIndices++] = (ushort)local;
+            }
         }
-
-        _vao = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(_vao);
-        _buffers[0] = Upload(positions, PositionLocation, 3);
-        _buffers[1] = Upload(uvs, UvLocation, 2);
-        _buffers[2] = Upload(normals, NormalLocation, 3);
-        _buffers[3] = Upload(colours, ColourLocation, 4);
+        if (partIndices > 0) UploadPart(mesh, scratch, vertices, partIndices);
         EnsureInstanceCapacity(16);
-        Rlgl.DisableVertexArray();
     }
-
-    public int VertexCount { get; }
 
     /// <summary>Draws <paramref name="count"/> copies with the shader that is enabled.</summary>
     public void Draw(InstanceData[] instances, int count)
     {
-        if (count <= 0 || VertexCount == 0) return;
-        Rlgl.EnableVertexArray(_vao);
+        if (count <= 0 || _parts.Count == 0) return;
         EnsureInstanceCapacity(count);
         fixed (InstanceData* data = instances)
             Rlgl.UpdateVertexBuffer(_instanceBuffer, data, count * InstanceData.Stride, 0);
-        Rlgl.DrawVertexArrayInstanced(0, VertexCount, count);
+        for (int i = 0; i < _parts.Count; i++)
+        {
+            Rlgl.EnableVertexArray(_parts[i].VertexArray);
+            Rlgl.DrawVertexArrayElementsInstanced(0, _parts[i].IndexCount, null, count);
+        }
         Rlgl.DisableVertexArray();
     }
 
-    private static uint Upload<T>(T[] data, uint location, int components) where T : unmanaged
+    // Copies the part's vertices out of the mesh, then forgets their numbers for the next part.
+    private void UploadPart(Mesh mesh, GpuMeshScratch scratch, int vertices, int indices)
     {
-        uint id;
-        fixed (T* pointer = data) id = Rlgl.LoadVertexBuffer(pointer, data.Length * sizeof(T), false);
-        Rlgl.SetVertexAttribute(location, components, Rlgl.FLOAT, false, 0, 0);
-        Rlgl.EnableVertexAttribute(location);
-        return id;
+        for (int local = 0; local < vertices; local++)
+        {
+            int v = scratch.MeshVertexOf[local];
+            scratch.Positions[local] = mesh.Positions[v];
+            scratch.Normals[local] = mesh.Normals[v];
+            scratch.Colours[local] = mesh.Colours[v];
+            scratch.Uvs[local] = mesh.Uvs[v];
+            scratch.PartVertexOf[v] = -1;
+        }
+        _parts.Add(GpuMeshPart.Upload(scratch, vertices, indices));
     }
 
-    // Grows by doubling inside the bound vertex array; steady frames reuse the buffer.
+    // Grows by doubling; every part's vertex array reads its copies from the one buffer.
     private void EnsureInstanceCapacity(int count)
     {
         if (count <= _instanceCapacity) return;
@@ -78,21 +88,26 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (_instanceBuffer != 0) Rlgl.UnloadVertexBuffer(_instanceBuffer);
         _instanceBuffer = Rlgl.LoadVertexBuffer(null, capacity * InstanceData.Stride, true);
         _instanceCapacity = capacity;
-        for (uint column = 0; column < 4; column++)
+        for (int i = 0; i < _parts.Count; i++)
         {
-            Rlgl.SetVertexAttribute(ModelLocation + column, 4, Rlgl.FLOAT, false, InstanceData.Stride, (int)(column * 16));
-            Rlgl.EnableVertexAttribute(ModelLocation + column);
-            Rlgl.SetVertexAttributeDivisor(ModelLocation + column, 1);
+            Rlgl.EnableVertexArray(_parts[i].VertexArray);
+            Rlgl.EnableVertexBuffer(_instanceBuffer);
+            for (uint column = 0; column < 4; column++)
+            {
+                Rlgl.SetVertexAttribute(ModelLocation + column, 4, Rlgl.FLOAT, false, InstanceData.Stride, (int)(column * 16));
+                Rlgl.EnableVertexAttribute(ModelLocation + column);
+                Rlgl.SetVertexAttributeDivisor(ModelLocation + column, 1);
+            }
+            Rlgl.SetVertexAttribute(TintLocation, 4, Rlgl.FLOAT, false, InstanceData.Stride, 64);
+            Rlgl.EnableVertexAttribute(TintLocation);
+            Rlgl.SetVertexAttributeDivisor(TintLocation, 1);
         }
-        Rlgl.SetVertexAttribute(TintLocation, 4, Rlgl.FLOAT, false, InstanceData.Stride, 64);
-        Rlgl.EnableVertexAttribute(TintLocation);
-        Rlgl.SetVertexAttributeDivisor(TintLocation, 1);
+        Rlgl.DisableVertexArray();
     }
 
     public void Dispose()
     {
-        foreach (uint buffer in _buffers) Rlgl.UnloadVertexBuffer(buffer);
+        foreach (var part in _parts) part.Dispose();
         if (_instanceBuffer != 0) Rlgl.UnloadVertexBuffer(_instanceBuffer);
-        Rlgl.UnloadVertexArray(_vao);
     }
 }

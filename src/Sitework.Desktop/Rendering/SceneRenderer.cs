@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
 using Material = Sitework.Engine.Rendering.Material;
 using Mesh = Sitework.Engine.Rendering.Mesh;
@@ -25,6 +26,13 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>Draw calls of the last frame, for the benchmark.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Uploads what <paramref name="scene"/> may draw, while it loads.</summary>
+    public void Preload(Scene scene)
+    {
+        _meshes.Preload(scene);
+        _meshes.For(_particles.Batch.Mesh);
+    }
 
     public void Render(RenderWorld world, int width, int height, Vector3 cameraOffset)
     {
