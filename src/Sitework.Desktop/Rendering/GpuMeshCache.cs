@@ -1,5 +1,3 @@
-using Sitework.Engine.Core;
-using Sitework.Engine.Rendering;
 using Mesh = Sitework.Engine.Rendering.Mesh;
 
 namespace Sitework.Desktop.Rendering;
@@ -9,7 +7,6 @@ internal sealed class GpuMeshCache : IDisposable
 {
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly GpuMeshScratch _scratch = new();
-    private readonly List<MeshRenderer> _found = [];
 
     public GpuMesh For(Mesh mesh)
     {
@@ -19,18 +16,6 @@ internal sealed class GpuMeshCache : IDisposable
             _meshes.Add(mesh, gpu);
         }
         return gpu;
-    }
-
-    /// <summary>
-    /// Uploads the meshes of every renderer in <paramref name="scene"/>, hidden ones too, so a
-    /// part that shows mid-mission does not pay for its upload then.
-    /// </summary>
-    public void Preload(Scene scene)
-    {
-        for (int i = 0; i < scene.Roots.Count; i++) scene.Roots[i].GetComponentsInChildren(_found, includeInactive: true);
-        for (int i = 0; i < _found.Count; i++)
-            if (_found[i].Mesh is { } mesh) For(mesh);
-        _found.Clear();
     }
 
     public void Dispose()

@@ -23,14 +23,28 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<TransparentItem> _transparent = [];
     private readonly ParticleBatcher _particles = new();
     private readonly InstanceData[] _single = new InstanceData[1];
+    private readonly List<MeshRenderer> _found = [];
 
     /// <summary>Draw calls of the last frame, for the benchmark.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Uploads what <paramref name="scene"/> may draw, while it loads.</summary>
+    /// <summary>
+    /// Uploads the meshes and pictures of every renderer in <paramref name="scene"/>, hidden ones
+    /// too, and makes their batches while it loads, so a part that shows mid-mission costs that
+    /// frame nothing.
+    /// </summary>
     public void Preload(Scene scene)
     {
-        _meshes.Preload(scene);
+        for (int i = 0; i < scene.Roots.Count; i++) scene.Roots[i].GetComponentsInChildren(_found, includeInactive: true);
+        for (int i = 0; i < _found.Count; i++)
+        {
+            if (_found[i].Mesh is not { } mesh || _found[i].Material is not { } material) continue;
+            _meshes.For(mesh);
+            _textures.IdFor(material.Texture);
+            // A stand-in copy per renderer sizes the batch for all of them; the next frame clears it.
+            if (!material.IsBlended) BatchFor(mesh, material, _found[i].Pose.Mirrored).Add(Matrix4x4.Identity, Colour.White);
+        }
+        _found.Clear();
         _meshes.For(_particles.Batch.Mesh);
     }
 
