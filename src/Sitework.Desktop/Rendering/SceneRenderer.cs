@@ -63,7 +63,7 @@ internal sealed class SceneRenderer : IDisposable
             _sky.Draw(viewProjection, atmosphere, new Vector4(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight()), width, height);
         Rlgl.DrawRenderBatchActive();
 
-        Collect(world, new Frustum(viewProjection), view.Position);
+        Collect(world, new Frustum(viewProjection), new SmallOnScreen(view, height), view.Position);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         _lit.Begin(viewProjection, view.Position, world.Sun, atmosphere);
@@ -86,7 +86,7 @@ internal sealed class SceneRenderer : IDisposable
         FaceCulling.Reset();
     }
 
-    private void Collect(RenderWorld world, in Frustum frustum, Vector3 cameraPosition)
+    private void Collect(RenderWorld world, in Frustum frustum, SmallOnScreen small, Vector3 cameraPosition)
     {
         for (int i = 0; i < _batches.Count; i++) _batches[i].Clear();
         _transparent.Clear();
@@ -94,11 +94,14 @@ internal sealed class SceneRenderer : IDisposable
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (renderer.Mesh is not { } mesh || renderer.Material is not { } material) continue;
+            if (renderer.Mesh is null || renderer.Material is not { } material) continue;
             var pose = renderer.Pose;
             if (pose.Degenerate || !frustum.Intersects(pose.Centre, pose.Radius)) continue;
+            float distance = Vector3.Distance(pose.Centre, cameraPosition);
+            if (small.Hides(pose.Radius, distance)) continue;
+            if (renderer.MeshAt(distance - pose.Radius) is not { TriangleCount: > 0 } mesh) continue;
             if (material.IsBlended)
-                _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, Vector3.DistanceSquared(pose.Centre, cameraPosition)));
+                _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, distance * distance));
             else
                 BatchFor(mesh, material, pose.Mirrored).Add(pose.LocalToWorld, Colour.White);
         }
