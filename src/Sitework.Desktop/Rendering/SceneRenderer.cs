@@ -38,14 +38,21 @@ internal sealed class SceneRenderer : IDisposable
         for (int i = 0; i < scene.Roots.Count; i++) scene.Roots[i].GetComponentsInChildren(_found, includeInactive: true);
         for (int i = 0; i < _found.Count; i++)
         {
-            if (_found[i].Mesh is not { } mesh || _found[i].Material is not { } material) continue;
-            _meshes.For(mesh);
+            if (_found[i].Material is not { } material) continue;
             _textures.IdFor(material.Texture);
-            // A stand-in copy per renderer sizes the batch for all of them; the next frame clears it.
-            if (!material.IsBlended) BatchFor(mesh, material, _found[i].Pose.Mirrored).Add(Matrix4x4.Identity, Colour.White);
+            Preload(_found[i].Mesh, material, _found[i]);
+            Preload(_found[i].FarMesh, material, _found[i]);
         }
         _found.Clear();
         _meshes.For(_particles.Batch.Mesh);
+    }
+
+    private void Preload(Mesh? mesh, Material material, MeshRenderer renderer)
+    {
+        if (mesh is null) return;
+        _meshes.For(mesh);
+        // A stand-in copy per renderer sizes the batch for all of them; the next frame clears it.
+        if (!material.IsBlended) BatchFor(mesh, material, renderer.Pose.Mirrored).Add(Matrix4x4.Identity, Colour.White);
     }
 
     public void Render(RenderWorld world, int width, int height, Vector3 cameraOffset)

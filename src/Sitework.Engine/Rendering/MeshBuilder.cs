@@ -18,6 +18,7 @@ public sealed class MeshBuilder
     private readonly Dictionary<Corner, int> _corners = [];
 
     public int VertexCount => _positions.Count;
+    public int TriangleCount => _indices.Count / 3;
 
     /// <summary>A triangle seen from the side <paramref name="outward"/> points to.</summary>
     public MeshBuilder AddTriangle(Vector3 a, Vector3 b, Vector3 c, Vector3 outward, Colour? colour = null,
