@@ -1,19 +1,15 @@
-using System.Numerics;
 using Raylib_cs;
-using Sitework.Engine;
 using Mesh = Sitework.Engine.Rendering.Mesh;
 
 namespace Sitework.Desktop.Rendering;
 
 /// <summary>
 /// A mesh uploaded once to the GPU as indexed vertex arrays with one instance buffer, drawn as
-/// many copies in one call per part. The window library draws 16-bit indices, so a mesh of more
-/// than 65,536 vertices is split into parts that each fit.
+/// many copies in one call per part (a part per 65,536 vertices, see <see cref="GpuMeshScratch"/>).
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     public const uint PositionLocation = 0, UvLocation = 1, NormalLocation = 2, ColourLocation = 3, ModelLocation = 4, TintLocation = 8;
-    private const int MaxPartVertices = ushort.MaxValue + 1;
 
     private readonly List<GpuMeshPart> _parts = new(1);
     private uint _instanceBuffer;
@@ -21,31 +17,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh, GpuMeshScratch scratch)
     {
-        var indices = mesh.Indices;
-        scratch.Fit(mesh.VertexCount, Math.Min(mesh.VertexCount, MaxPartVertices), indices.Length);
-        Array.Fill(scratch.PartVertexOf, -1, 0, mesh.VertexCount);
-        int vertices = 0, partIndices = 0;
-        for (int t = 0; t + 2 < indices.Length; t += 3)
+        for (int next = 0; next < mesh.Indices.Length;)
         {
-            if (vertices + 3 > MaxPartVertices)
-            {
-                UploadPart(mesh, scratch, vertices, partIndices);
-                vertices = partIndices = 0;
-            }
-            for (int corner = 0; corner < 3; corner++)
-            {
-                int v = indices[t + corner];
-                int local = scratch.PartVertexOf[v];
-                if (local < 0)
-                {
-                    local = vertices++;
-                    scratch.PartVertexOf[v] = local;
-                    scratch.MeshVertexOf[local] = v;
-                }
-                scratch.Indices[partIndices++] = (ushort)local;
-            }
+            next = scratch.FillPart(mesh, next, out int vertices, out int indices);
+            if (indices > 0) _parts.Add(GpuMeshPart.Upload(scratch, vertices, indices));
         }
-        if (partIndices > 0) UploadPart(mesh, scratch, vertices, partIndices);
         EnsureInstanceCapacity(16);
     }
 
@@ -62,21 +38,6 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.DrawVertexArrayElementsInstanced(0, _parts[i].IndexCount, null, count);
         }
         Rlgl.DisableVertexArray();
-    }
-
-    // Copies the part's vertices out of the mesh, then forgets their numbers for the next part.
-    private void UploadPart(Mesh mesh, GpuMeshScratch scratch, int vertices, int indices)
-    {
-        for (int local = 0; local < vertices; local++)
-        {
-            int v = scratch.MeshVertexOf[local];
-            scratch.Positions[local] = mesh.Positions[v];
-            scratch.Normals[local] = mesh.Normals[v];
-            scratch.Colours[local] = mesh.Colours[v];
-            scratch.Uvs[local] = mesh.Uvs[v];
-            scratch.PartVertexOf[v] = -1;
-        }
-        _parts.Add(GpuMeshPart.Upload(scratch, vertices, indices));
     }
 
     // Grows by doubling; every part's vertex array reads its copies from the one buffer.
