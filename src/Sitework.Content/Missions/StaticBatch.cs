@@ -13,10 +13,10 @@ namespace Sitework.Content.Missions;
 public sealed class StaticBatch
 {
     /// <summary>Side of a ground cell, metres: a few cells fill the view, the rest are culled.</summary>
-    public const float CellSize = 60f;
+    public const float CellSize = 100f;
 
     /// <summary>Metres from the camera to a cell's bounds beyond which its coarse mesh draws.</summary>
-    public const float FarDistance = 60f;
+    public const float FarDistance = 50f;
 
     /// <summary>Triangles of one material over the whole batch above which it is split into cells.</summary>
     private const int SplitAbove = 4000;
