@@ -25,6 +25,6 @@ public sealed class FrameLoopBenchmark : IBenchmark
         host.RunFrames(120);
 
         yield return $"objects {ObjectCount}, frames {Frames}";
-        foreach (var line in FrameTimer.Measure(host.Runtime, HeadlessHost.DefaultFrameSeconds, Frames, "frame")) yield return line;
+        foreach (var line in FrameTimer.Measure(host.Loop, HeadlessHost.DefaultFrameSeconds, Frames, "frame")) yield return line;
     }
 }

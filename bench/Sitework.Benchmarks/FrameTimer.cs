@@ -3,17 +3,17 @@ using Sitework.Engine.Core;
 
 namespace Sitework.Benchmarks;
 
-/// <summary>Steps a runtime a number of times and reports time per step and managed bytes allocated per step.</summary>
+/// <summary>Steps a game's frame loop a number of times and reports time per step and managed bytes allocated per step.</summary>
 internal static class FrameTimer
 {
-    public static IEnumerable<string> Measure(GameRuntime runtime, float stepSeconds, int steps, string unit)
+    public static IEnumerable<string> Measure(FrameLoop loop, float stepSeconds, int steps, string unit)
     {
         var times = new double[steps];
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < steps; i++)
         {
             long start = Stopwatch.GetTimestamp();
-            runtime.Step(stepSeconds);
+            loop.Step(stepSeconds);
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;

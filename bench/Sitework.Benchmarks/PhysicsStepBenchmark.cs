@@ -42,7 +42,7 @@ public sealed class PhysicsStepBenchmark : IBenchmark
         for (int i = 0; i < WarmUpSteps; i++) host.Runtime.Step(GameTime.PhysicsStepSeconds);
 
         yield return $"machines {Machines}, loose boxes {LooseBoxes}, trigger volumes {VolumeColumns * VolumeRows}, steps {MeasuredSteps} after {WarmUpSteps} warm-up";
-        foreach (var line in FrameTimer.Measure(host.Runtime, GameTime.PhysicsStepSeconds, MeasuredSteps, "step")) yield return line;
+        foreach (var line in FrameTimer.Measure(host.Loop, GameTime.PhysicsStepSeconds, MeasuredSteps, "step")) yield return line;
     }
 
     private static void Build(Scene scene)

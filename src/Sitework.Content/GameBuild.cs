@@ -1,6 +1,25 @@
 using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Launch;
+using Sitework.Content.Scenes.Level01;
+using Sitework.Content.Scenes.Level02;
+using Sitework.Content.Scenes.Level03;
+using Sitework.Content.Scenes.Level04;
+using Sitework.Content.Scenes.Level05;
+using Sitework.Content.Scenes.Level06;
+using Sitework.Content.Scenes.Level07;
+using Sitework.Content.Scenes.Level08;
+using Sitework.Content.Scenes.Level09;
+using Sitework.Content.Scenes.Level10;
+using Sitework.Content.Scenes.Level11;
+using Sitework.Content.Scenes.Level12;
+using Sitework.Content.Scenes.Level13;
+using Sitework.Content.Scenes.Level14;
+using Sitework.Content.Scenes.Level15;
+using Sitework.Content.Scenes.MainMenu;
+using Sitework.Content.Scenes.Showroom;
 using Sitework.Content.Sprites;
 using Sitework.Engine.Core;
+using Sitework.Game.Frontend;
 
 namespace Sitework.Content;
 
@@ -35,5 +54,20 @@ public static class GameBuild
         return catalogue
             .Add(ShowroomScene.Name, ShowroomScene.Build)
             .Add(ShowroomProbeScene.Name, ShowroomProbeScene.Build);
+    }
+
+    /// <summary>
+    /// Opens the first scene: <paramref name="scene"/> as it is when one is named, else build
+    /// position 0 with the launch passing through the start notice.
+    /// </summary>
+    public static void Start(GameRuntime runtime, string? scene)
+    {
+        if (scene is not null)
+        {
+            runtime.Start(scene);
+            return;
+        }
+        Health.InstallStartHook(runtime);
+        runtime.Start(0);
     }
 }

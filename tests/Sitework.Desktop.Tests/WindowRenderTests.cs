@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Showroom;
 using Sitework.Engine.Rendering;
 using Sitework.Testing;
 

@@ -4,7 +4,8 @@ namespace Sitework.Testing;
 
 /// <summary>
 /// A runtime on a fixed frame clock with its own temporary data folder, removed on dispose.
-/// Tests build a tiny scene, step frames and assert on what a player would see.
+/// Tests build a tiny scene, step frames through the game's own <see cref="FrameLoop"/> and
+/// assert on what a player would see.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -27,11 +28,13 @@ public sealed class HeadlessHost : IDisposable
         var log = new DebugLog(toConsole: false);
         log.LineWritten += line => { lock (_lines) _lines.Add(line); };
         Runtime = new GameRuntime(catalogue, DataDirectory, log);
+        Loop = new FrameLoop(Runtime);
         beforeStart?.Invoke(Runtime);
         if (firstScene is not null) Runtime.Start(firstScene);
     }
 
     public GameRuntime Runtime { get; }
+    public FrameLoop Loop { get; }
     public string DataDirectory { get; }
     public bool OwnsDataDirectory { get; }
     public float FrameSeconds { get; set; }
@@ -45,7 +48,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void RunFrames(int count)
     {
-        for (int i = 0; i < count; i++) Runtime.Step(FrameSeconds);
+        for (int i = 0; i < count; i++) Loop.Step(FrameSeconds);
     }
 
     /// <summary>Steps until <paramref name="condition"/> holds; returns the frames stepped, or throws after <paramref name="maxFrames"/>.</summary>
@@ -54,7 +57,7 @@ public sealed class HeadlessHost : IDisposable
         for (int i = 0; i < maxFrames; i++)
         {
             if (condition()) return i;
-            Runtime.Step(FrameSeconds);
+            Loop.Step(FrameSeconds);
         }
         if (condition()) return maxFrames;
         throw new TimeoutException($"condition not met within {maxFrames} frames");

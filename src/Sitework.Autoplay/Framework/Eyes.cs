@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sitework.Content.MissionKit;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 using Sitework.Engine.Rendering;

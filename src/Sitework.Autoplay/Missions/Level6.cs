@@ -1,7 +1,8 @@
 using Sitework.Autoplay.Framework;
 using Sitework.Autoplay.Skills;
-using Sitework.Content.Missions;
+using Sitework.Content.MissionKit;
 using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Level06;
 
 namespace Sitework.Autoplay.Missions;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sitework.Autoplay.Framework;
 using Sitework.Autoplay.Skills;
-using Sitework.Content.Missions;
+using Sitework.Content.MissionKit;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Vehicles.KeyboardControls;
 

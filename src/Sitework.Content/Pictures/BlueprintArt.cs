@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sitework.Engine.Painting;
 
 namespace Sitework.Content.Pictures;
 

@@ -1,3 +1,5 @@
+using Sitework.Content.MissionKit;
+
 namespace Sitework.Content.Pictures;
 
 /// <summary>The machines the pictures can show.</summary>

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Sitework.Content.MissionKit;
+using Sitework.Engine.Painting;
 
 namespace Sitework.Content.Pictures;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sitework.Content.Missions;
+using Sitework.Content.MissionKit;
 using Sitework.Content.Ui;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;

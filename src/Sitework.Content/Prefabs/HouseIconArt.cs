@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sitework.Content.Pictures;
+using Sitework.Engine.Painting;
 
 namespace Sitework.Content.Prefabs;
 

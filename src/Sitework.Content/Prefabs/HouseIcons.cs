@@ -1,4 +1,5 @@
 using Sitework.Content.Pictures;
+using Sitework.Engine.Painting;
 using Sitework.Engine.Widgets;
 
 namespace Sitework.Content.Prefabs;

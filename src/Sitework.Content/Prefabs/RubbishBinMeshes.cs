@@ -41,8 +41,8 @@ internal static class RubbishBinMeshes
         // Wreckage heaped above the rim.
         b.AddBox(new Vector3(-0.3f, Height + 0.12f, -0.1f), new Vector3(1.3f, 0.3f, 0.9f), Rubble);
         b.AddBox(new Vector3(0.45f, Height + 0.2f, 0.15f), new Vector3(0.5f, 0.3f, 0.4f), Brick);
-        b.Append(Primitives.Box, Missions.StaticBatch.Placement(new Vector3(0.1f, Height + 0.35f, 0f), new Vector3(1.9f, 0.08f, 0.25f), new Vector3(0f, 25f, 14f)), Board);
-        b.Append(Primitives.Box, Missions.StaticBatch.Placement(new Vector3(-0.5f, Height + 0.4f, 0.25f), new Vector3(1.4f, 0.07f, 0.2f), new Vector3(0f, -40f, -10f)), Board);
+        b.Append(Primitives.Box, MissionKit.StaticBatch.Placement(new Vector3(0.1f, Height + 0.35f, 0f), new Vector3(1.9f, 0.08f, 0.25f), new Vector3(0f, 25f, 14f)), Board);
+        b.Append(Primitives.Box, MissionKit.StaticBatch.Placement(new Vector3(-0.5f, Height + 0.4f, 0.25f), new Vector3(1.4f, 0.07f, 0.2f), new Vector3(0f, -40f, -10f)), Board);
         return b.Build("Rubbish bin");
     }
 }

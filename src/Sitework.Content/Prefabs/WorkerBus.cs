@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sitework.Content.Missions;
+using Sitework.Content.MissionKit;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;

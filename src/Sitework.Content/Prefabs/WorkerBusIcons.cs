@@ -1,6 +1,7 @@
 using System.Numerics;
-using Sitework.Content.Missions;
+using Sitework.Content.MissionKit;
 using Sitework.Content.Pictures;
+using Sitework.Engine.Painting;
 using Sitework.Engine.Widgets;
 
 namespace Sitework.Content.Prefabs;

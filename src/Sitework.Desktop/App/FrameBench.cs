@@ -5,7 +5,8 @@ namespace Sitework.Desktop.App;
 
 /// <summary>
 /// Frame figures for --bench: time per frame split into update, physics and render, and the
-/// managed bytes a frame allocates, and the draw calls of a rendered frame. The first frame (scene start-up) is left out.
+/// managed bytes a frame allocates, and the draw calls of a rendered frame. The first frame (scene start-up) is left out
+/// of those; how long after launch it was done is reported on its own.
 /// </summary>
 internal sealed class FrameBench(int expectedFrames)
 {
@@ -17,11 +18,16 @@ internal sealed class FrameBench(int expectedFrames)
     private long _drawCalls;
     private int _mostDrawCalls;
     private int _seen;
+    private double _firstFrameSeconds;
 
     /// <summary>One frame: ticks of the whole step (physics included), of physics, of drawing; bytes allocated; draw calls.</summary>
     public void Record(long stepTicks, long physicsTicks, long renderTicks, long allocatedBytes, int drawCalls = 0)
     {
-        if (_seen++ == 0) return;
+        if (_seen++ == 0)
+        {
+            _firstFrameSeconds = SinceLaunch();
+            return;
+        }
         _update.Add(Milliseconds(stepTicks - physicsTicks));
         _physics.Add(Milliseconds(physicsTicks));
         _render.Add(Milliseconds(renderTicks));
@@ -35,6 +41,7 @@ internal sealed class FrameBench(int expectedFrames)
     {
         int frames = _total.Count;
         yield return $"bench: {_seen} frames ({frames} measured, the first left out)";
+        yield return string.Create(CultureInfo.InvariantCulture, $"bench: first frame done {_firstFrameSeconds:F3} s after launch");
         yield return Line("frame", _total);
         yield return Line("update", _update);
         yield return Line("physics", _physics);
@@ -54,6 +61,12 @@ internal sealed class FrameBench(int expectedFrames)
         mean /= sorted.Length;
         return string.Create(CultureInfo.InvariantCulture,
             $"bench: {name} ms: mean {mean:F3}, median {sorted[sorted.Length / 2]:F3}, p99 {sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))]:F3}, max {sorted[^1]:F3}");
+    }
+
+    private static double SinceLaunch()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalSeconds;
     }
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;

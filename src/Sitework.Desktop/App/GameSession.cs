@@ -1,3 +1,4 @@
+using Sitework.Content;
 using Sitework.Content.Texts;
 using Sitework.Desktop.CommandLine;
 using Sitework.Engine.Core;
@@ -5,7 +6,6 @@ using Sitework.Engine.Devices;
 using Sitework.Engine.Native;
 using Sitework.Engine.Storage;
 using Sitework.Engine.Widgets;
-using Sitework.Game.Frontend;
 
 namespace Sitework.Desktop.App;
 
@@ -41,13 +41,7 @@ internal sealed class GameSession : IDisposable
         if (options.Channel is { } channel) publisher.Channel = channel;
         if (options.Age is { } age) publisher.Age = age;
         if (options.TestMode is { } testMode) publisher.TestMode = testMode;
-        // A normal launch passes through the start notice; --scene opens the named scene as it is.
-        if (options.Scene is { } scene) runtime.Start(scene);
-        else
-        {
-            Health.InstallStartHook(runtime);
-            runtime.Start(0);
-        }
+        GameBuild.Start(runtime, options.Scene);
         return new GameSession(runtime);
     }
 

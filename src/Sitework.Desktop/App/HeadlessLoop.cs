@@ -1,7 +1,6 @@
-using System.Diagnostics;
 using Sitework.Autoplay;
 using Sitework.Desktop.CommandLine;
-using Sitework.Game.Vehicles.KeyboardControls;
+using Sitework.Engine.Core;
 
 namespace Sitework.Desktop.App;
 
@@ -14,16 +13,11 @@ internal static class HeadlessLoop
     {
         var runtime = session.Runtime;
         if (options.ScreenshotPath is not null) session.Log.Write("--screenshot needs a window; no picture in headless mode");
+        var loop = new FrameLoop(runtime) { Demo = demo is null ? null : demo.Frame };
         for (long frame = 0; options.Frames is not { } limit || frame < limit; frame++)
         {
-            if (demo?.Frame(runtime) == true) break;
-            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            KeyboardControlMapper.Update(runtime);
-            runtime.Step(FrameSeconds);
-            long stepTicks = Stopwatch.GetTimestamp() - start;
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            bench?.Record(stepTicks, runtime.LastPhysicsTicks, 0, allocated);
+            if (!loop.Step(FrameSeconds)) break;
+            bench?.Record(loop.StepTicks, runtime.LastPhysicsTicks, 0, GC.GetAllocatedBytesForCurrentThread() - loop.AllocatedAtStart);
         }
     }
 }

@@ -24,7 +24,11 @@ internal static class Launcher
             }
             else
             {
-                WindowLoop.Run(options, catalogue, bench, demo, opened => session = opened);
+                WindowLoop.Run(options, catalogue, bench, demo, opened =>
+                {
+                    session = opened;
+                    opened.Runtime.GetSystem<MenuPicturesAhead>();
+                });
             }
             if (bench is not null)
                 foreach (string line in bench.Report()) Console.WriteLine(line);

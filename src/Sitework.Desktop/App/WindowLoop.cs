@@ -17,13 +17,13 @@ using Sitework.Engine.Input;
 using Sitework.Engine.Native;
 using Sitework.Engine.Rendering;
 using Sitework.Engine.Widgets;
-using Sitework.Game.Vehicles.KeyboardControls;
 
 namespace Sitework.Desktop.App;
 
 /// <summary>
-/// The game in a window. Each frame: feed the window's input to the engine, step the runtime by
-/// the measured frame time, mirror sound, draw the scene, the widgets and any film, present.
+/// The game in a window. Each frame: the frame loop feeds the window's input to the engine and
+/// steps the runtime by the measured frame time; then mirror sound, draw the scene, the widgets
+/// and any film, present.
 /// </summary>
 internal static class WindowLoop
 {
@@ -56,20 +56,23 @@ internal static class WindowLoop
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);
         var feed = new DesktopInput();
+        var loop = new FrameLoop(runtime)
+        {
+            Demo = demo is null ? null : demo.Frame,
+            Input = () =>
+            {
+                feed.Feed(input);
+                if (feed.PointerWentDown && devices.Film is not null) devices.CancelFilm();
+                widgets.ScreenSize = new Vector2(window.Width, window.Height);
+            },
+        };
 
         for (long frame = 0; !window.CloseRequested && !bridge.QuitRequested; frame++)
         {
-            bool last = (options.Frames is { } limit && frame + 1 >= limit) || demo?.Frame(runtime) == true;
             float seconds = frame == 0 ? FirstFrameSeconds : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestFrameSeconds);
             bool capture = HandleWindowKeys();
-
-            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            feed.Feed(input);
-            KeyboardControlMapper.Update(runtime);
-            if (feed.PointerWentDown && devices.Film is not null) devices.CancelFilm();
-            widgets.ScreenSize = new Vector2(window.Width, window.Height);
-            runtime.Step(seconds);
+            // A finished demo steps no more; this frame still draws, for the closing picture.
+            bool last = !loop.Step(seconds) || (options.Frames is { } limit && frame + 1 >= limit);
             sound?.Mirror(audio);
             long stepped = Stopwatch.GetTimestamp();
 
@@ -81,7 +84,7 @@ internal static class WindowLoop
             if (last && screenshotPath is not null) ScreenCapture.Save(screenshotPath, runtime.Log.Write);
             Raylib.EndDrawing();
             long drawn = Stopwatch.GetTimestamp();
-            bench?.Record(stepped - start, runtime.LastPhysicsTicks, drawn - stepped, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, scene.DrawCalls);
+            bench?.Record(stepped - loop.StartedAt, runtime.LastPhysicsTicks, drawn - stepped, GC.GetAllocatedBytesForCurrentThread() - loop.AllocatedAtStart, scene.DrawCalls);
             if (last) break;
         }
     }

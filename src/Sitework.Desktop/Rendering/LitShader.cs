@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Sitework.Content.MissionKit;
 using Sitework.Engine.Rendering;
 using Material = Sitework.Engine.Rendering.Material;
 

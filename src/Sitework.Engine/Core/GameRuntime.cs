@@ -5,8 +5,8 @@ namespace Sitework.Engine.Core;
 
 /// <summary>
 /// One running game: the frame loop, the lifecycle of every component, timed routines, scene
-/// switching, platform systems and the store. Hosts (the desktop window, tests) call
-/// <see cref="Step"/> once per frame.
+/// switching, platform systems and the store. Hosts (the desktop window, tests) run it through
+/// a <see cref="FrameLoop"/>, which calls <see cref="Step"/> once per frame.
 /// </summary>
 public sealed class GameRuntime : IDisposable
 {
@@ -39,6 +39,9 @@ public sealed class GameRuntime : IDisposable
     public ProgressStore Store { get; }
     public SceneManager Scenes { get; }
     public RoutineScheduler Routines { get; }
+
+    /// <summary>What the frame loop runs before each <see cref="Step"/>.</summary>
+    public FramePhases Phases { get; } = new();
     public string DataDirectory { get; }
 
     /// <summary>Objects that survive scene loads.</summary>

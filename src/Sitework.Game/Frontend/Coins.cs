@@ -50,7 +50,8 @@ public sealed class Coins : Component
 
     private void PayOutGift()
     {
-        int balance = Store.GetInt(CoinsKey, 0) + GiftAmount;
+        // A balance at the top stays there instead of wrapping round to a debt.
+        int balance = (int)Math.Min((long)Store.GetInt(CoinsKey, 0) + GiftAmount, int.MaxValue);
         Store.SetInt(CoinsKey, balance);
         ShowBalance(balance);
         CloseCoinsGift();

@@ -1,5 +1,6 @@
 using Sitework.Engine.Audio;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Services;
 
 namespace Sitework.Game.Vehicles;
 

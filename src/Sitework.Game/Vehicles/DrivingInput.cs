@@ -2,6 +2,7 @@ using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
 using Sitework.Engine.Input;
 using Sitework.Engine.Physics;
+using Sitework.Game.Services;
 
 namespace Sitework.Game.Vehicles;
 

@@ -30,11 +30,11 @@ public class DemoPlayerTests
         /// <summary>Plays frames the way the desktop does until the demo is over; the frames it took.</summary>
         public int Play(DemoPlayer demo, int maxFrames, Action<int>? atFrame = null)
         {
+            Host.Loop.Demo = demo.Frame;
             for (int frame = 0; frame < maxFrames; frame++)
             {
                 atFrame?.Invoke(frame);
-                if (demo.Frame(Host.Runtime)) return frame;
-                Host.Runtime.Step(Host.FrameSeconds);
+                if (!Host.Loop.Step(Host.FrameSeconds)) return frame;
             }
             throw new TimeoutException($"the demo did not end within {maxFrames} frames");
         }

@@ -30,7 +30,7 @@ internal sealed class FixturePlay
         for (int frame = 0; frame < maxFrames; frame++)
         {
             _runner.Tick(_scene.Demo);
-            _scene.Host.Runtime.Step(_scene.Host.FrameSeconds);
+            _scene.Host.RunFrames(1);
             if (_runner.Finished) return frame + 1;
             Assert.False(_runner.GaveUp, $"gave up on '{_runner.Current?.What}'");
         }
@@ -44,6 +44,6 @@ internal sealed class FixturePlay
     private void Frame()
     {
         _runner.Tick(_scene.Demo);
-        _scene.Host.Runtime.Step(_scene.Host.FrameSeconds);
+        _scene.Host.RunFrames(1);
     }
 }

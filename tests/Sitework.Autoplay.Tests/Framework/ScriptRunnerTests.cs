@@ -25,7 +25,7 @@ public class ScriptRunnerTests
         while (!runner.GaveUp && frames < 1000)
         {
             runner.Tick(demo);
-            host.Runtime.Step(host.FrameSeconds);
+            host.RunFrames(1);
             frames++;
         }
 

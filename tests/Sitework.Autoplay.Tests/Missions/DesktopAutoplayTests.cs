@@ -10,20 +10,13 @@ public class DesktopAutoplayTests
     [InlineData("Main_Menu", "", 1, "autoplay: noscript after 0.0 s (1 frames): no demo for scene 'Main_Menu'")]
     public void The_exit_code_says_whether_the_demo_completed_the_mission(string scene, string timeout, int exitCode, string logLine)
     {
-        var data = Directory.CreateTempSubdirectory("sitework-autoplay-");
-        try
-        {
-            var args = new List<string> { "--headless", "--autoplay", "--scene", scene, "--data-dir", data.FullName };
-            if (timeout != "") args.AddRange(["--timeout", timeout]);
+        using var data = new TempFolder();
+        var args = new List<string> { "--headless", "--autoplay", "--scene", scene, "--data-dir", data.Path };
+        if (timeout != "") args.AddRange(["--timeout", timeout]);
 
-            var run = DesktopProcess.Run(withDisplay: false, [.. args]);
+        var run = DesktopProcess.Run(withDisplay: false, [.. args]);
 
-            Assert.True(run.ExitCode == exitCode, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
-            Assert.Contains(logLine, run.Output);
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        Assert.True(run.ExitCode == exitCode, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        Assert.Contains(logLine, run.Output);
     }
 }

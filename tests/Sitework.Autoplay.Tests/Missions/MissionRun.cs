@@ -1,15 +1,14 @@
 using System.Diagnostics;
 using Sitework.Content;
 using Sitework.Engine.Core;
-using Sitework.Game.Vehicles.KeyboardControls;
 using Sitework.Testing;
 
 namespace Sitework.Autoplay.Tests.Missions;
 
 /// <summary>
 /// One run of the game with the demo player, headless, as the desktop runs it with
-/// <c>--autoplay</c>: store entries written first, then each frame the demo, the key-bound
-/// fingers and the step, until the demo is over.
+/// <c>--autoplay</c>: store entries written first, then the game's frame loop with the demo
+/// until the demo is over.
 /// </summary>
 internal sealed class MissionRun
 {
@@ -28,41 +27,24 @@ internal sealed class MissionRun
     public TimeSpan WallTime { get; }
     public long Frames { get; }
 
-    public static MissionRun Play(string scene, string dataDirectory, IReadOnlyDictionary<string, string>? prefs = null,
+    /// <summary>Plays <paramref name="scene"/> on <paramref name="dataDirectory"/>, or on a fresh folder removed afterwards.</summary>
+    public static MissionRun Play(string scene, string? dataDirectory = null, IReadOnlyDictionary<string, string>? prefs = null,
         DemoPlayer? demo = null, SceneCatalogue? catalogue = null, Action<GameRuntime>? atEnd = null, float frameSeconds = FrameSeconds)
     {
         demo ??= new DemoPlayer();
         var clock = Stopwatch.StartNew();
-        using var host = new HeadlessHost(catalogue ?? GameBuild.CreateCatalogue(), scene, frameSeconds, dataDirectory, runtime =>
+        using var fresh = dataDirectory is null ? new TempFolder() : null;
+        using var host = new HeadlessHost(catalogue ?? GameBuild.CreateCatalogue(), scene, frameSeconds, dataDirectory ?? fresh!.Path, runtime =>
         {
             foreach (var (key, value) in prefs ?? new Dictionary<string, string>())
                 if (int.TryParse(value, out int number)) runtime.Store.SetInt(key, number);
                 else runtime.Store.SetString(key, value);
         });
+        host.Loop.Demo = demo.Frame;
         long frames = 0;
-        while (!demo.Frame(host.Runtime))
-        {
-            KeyboardControlMapper.Update(host.Runtime);
-            host.Runtime.Step(frameSeconds);
-            frames++;
-        }
+        while (host.Loop.Step(frameSeconds)) frames++;
         atEnd?.Invoke(host.Runtime);
         return new MissionRun(demo, host.LogLines, clock.Elapsed, frames);
-    }
-
-    /// <summary>Plays <paramref name="scene"/> in a fresh data folder at <paramref name="framesPerSecond"/> and checks that the demo completes it.</summary>
-    public static void AssertCompletes(string scene, int framesPerSecond)
-    {
-        var data = Directory.CreateTempSubdirectory("sitework-demo-");
-        try
-        {
-            var run = Play(scene, data.FullName, frameSeconds: 1f / framesPerSecond);
-            Xunit.Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
     }
 
     /// <summary>The demo's own lines, for a failure message.</summary>

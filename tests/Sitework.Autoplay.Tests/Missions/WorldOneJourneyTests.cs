@@ -1,4 +1,5 @@
 using Sitework.Engine.Storage;
+using Sitework.Testing;
 
 namespace Sitework.Autoplay.Tests.Missions;
 
@@ -15,27 +16,20 @@ public class WorldOneJourneyTests
     [Fact]
     public void World_one_played_in_order_unlocks_mission_five_and_world_two()
     {
-        var data = Directory.CreateTempSubdirectory("sitework-journey-");
-        try
-        {
-            var run = MissionRun.Play("Level1", data.FullName, new Dictionary<string, string> { ["playLevel1"] = "yes" },
-                new DemoPlayer { PlayOn = true });
+        using var data = new TempFolder();
+        var run = MissionRun.Play("Level1", data.Path, new Dictionary<string, string> { ["playLevel1"] = "yes" },
+            new DemoPlayer { PlayOn = true });
 
-            Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
-            var played = run.Log.Where(l => l.StartsWith("autoplay: playing ")).Select(l => l["autoplay: playing ".Length..l.LastIndexOf(',')]);
-            Assert.Equal(PartsInOrder, played);
+        Assert.True(run.Demo.Result == DemoResult.Completed, run.Story);
+        var played = run.Log.Where(l => l.StartsWith("autoplay: playing ")).Select(l => l["autoplay: playing ".Length..l.LastIndexOf(',')]);
+        Assert.Equal(PartsInOrder, played);
 
-            var store = new ProgressStore(data.FullName, _ => { });
-            Assert.Equal(5, store.GetInt("unlockLevel"));
-            Assert.Equal(5, store.GetInt("already_level_unlocked"));
-            Assert.Equal("yes", store.GetString("unlockWorld2"));
-            // The rating prompt came once, after mission 3, and was declined on the way on.
-            Assert.Equal(1, store.GetInt("rate_dialoug"));
-            Assert.Single(run.Log, l => l == "ad: LogScreen User Choose not to Rate");
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        var store = new ProgressStore(data.Path, _ => { });
+        Assert.Equal(5, store.GetInt("unlockLevel"));
+        Assert.Equal(5, store.GetInt("already_level_unlocked"));
+        Assert.Equal("yes", store.GetString("unlockWorld2"));
+        // The rating prompt came once, after mission 3, and was declined on the way on.
+        Assert.Equal(1, store.GetInt("rate_dialoug"));
+        Assert.Single(run.Log, l => l == "ad: LogScreen User Choose not to Rate");
     }
 }

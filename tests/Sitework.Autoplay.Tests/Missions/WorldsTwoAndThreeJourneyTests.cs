@@ -1,4 +1,5 @@
 using Sitework.Engine.Storage;
+using Sitework.Testing;
 
 namespace Sitework.Autoplay.Tests.Missions;
 
@@ -19,24 +20,17 @@ public class WorldsTwoAndThreeJourneyTests
     [Fact]
     public void Worlds_two_and_three_played_in_order_advance_the_progress_mission_by_mission()
     {
-        var data = Directory.CreateTempSubdirectory("sitework-journey-");
-        try
+        using var data = new TempFolder();
+        var afterWorldOne = new Dictionary<string, string> { ["unlockLevel"] = "5", ["already_level_unlocked"] = "5", ["unlockWorld2"] = "yes" };
+        bool first = true;
+        foreach (var (scene, unlocked, marker) in ProgressAfter)
         {
-            var afterWorldOne = new Dictionary<string, string> { ["unlockLevel"] = "5", ["already_level_unlocked"] = "5", ["unlockWorld2"] = "yes" };
-            bool first = true;
-            foreach (var (scene, unlocked, marker) in ProgressAfter)
-            {
-                var run = MissionRun.Play(scene, data.FullName, first ? afterWorldOne : null);
-                first = false;
-                Assert.True(run.Demo.Result == DemoResult.Completed, $"{scene}: {run.Story}");
-                var store = new ProgressStore(data.FullName, _ => { });
-                Assert.Equal((scene, unlocked, marker), (scene, store.GetInt("unlockLevel"), store.GetInt("already_level_unlocked")));
-                if (scene == "Level10") Assert.Equal("yes", store.GetString("unlockWorld3"));
-            }
-        }
-        finally
-        {
-            data.Delete(recursive: true);
+            var run = MissionRun.Play(scene, data.Path, first ? afterWorldOne : null);
+            first = false;
+            Assert.True(run.Demo.Result == DemoResult.Completed, $"{scene}: {run.Story}");
+            var store = new ProgressStore(data.Path, _ => { });
+            Assert.Equal((scene, unlocked, marker), (scene, store.GetInt("unlockLevel"), store.GetInt("already_level_unlocked")));
+            if (scene == "Level10") Assert.Equal("yes", store.GetString("unlockWorld3"));
         }
     }
 }

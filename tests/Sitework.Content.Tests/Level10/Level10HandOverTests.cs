@@ -1,5 +1,6 @@
 using Sitework.Content.Prefabs;
 using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Level10;
 using Sitework.Content.Tests.Scenes;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;

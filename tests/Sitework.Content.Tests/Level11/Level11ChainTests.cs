@@ -1,6 +1,7 @@
 using System.Numerics;
-using Sitework.Content.Missions;
+using Sitework.Content.MissionKit;
 using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Level11;
 using Sitework.Content.Tests.Scenes;
 using Sitework.Engine.Core;
 using Sitework.Game.Vehicles;

@@ -1,5 +1,6 @@
-using Sitework.Content.Missions;
+using Sitework.Content.MissionKit;
 using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Level11;
 using Sitework.Content.Tests.Scenes;
 using Sitework.Engine.Input;
 using Sitework.Game.Vehicles;

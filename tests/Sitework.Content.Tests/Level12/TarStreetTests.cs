@@ -1,5 +1,6 @@
-using Sitework.Content.Missions;
+using Sitework.Content.MissionKit;
 using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Level12;
 using Sitework.Content.Tests.Scenes;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Sitework.Content.Missions;
+using Sitework.Content.MissionKit;
 using Sitework.Content.Prefabs;
 using Sitework.Content.Scenes;
-using Sitework.Content.Tests.Missions;
+using Sitework.Content.Scenes.Level14;
+using Sitework.Content.Tests.MissionKit;
 using Sitework.Content.Tests.Scenes;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;

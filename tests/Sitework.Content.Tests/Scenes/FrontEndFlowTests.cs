@@ -1,4 +1,5 @@
 using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Launch;
 
 namespace Sitework.Content.Tests.Scenes;
 

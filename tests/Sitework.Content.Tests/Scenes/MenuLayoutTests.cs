@@ -1,4 +1,6 @@
 using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Launch;
+using Sitework.Content.Scenes.MainMenu;
 using Sitework.Engine.Widgets;
 
 namespace Sitework.Content.Tests.Scenes;

@@ -3,14 +3,13 @@ using Sitework.Engine.Core;
 using Sitework.Engine.Input;
 using Sitework.Engine.Storage;
 using Sitework.Engine.Widgets;
-using Sitework.Game.Vehicles.KeyboardControls;
 using Sitework.Testing;
 
 namespace Sitework.Content.Tests.Scenes;
 
 /// <summary>
-/// A mission scene from the real build, played like a desktop player: keys held for a while (the
-/// desktop drives the key-bound controls before every frame, as here) and taps on widgets.
+/// A mission scene from the real build, played like a desktop player: keys held for a while
+/// (which work the key-bound controls, as on the desktop) and taps on widgets.
 /// </summary>
 internal sealed class MissionGame : IDisposable
 {
@@ -25,18 +24,13 @@ internal sealed class MissionGame : IDisposable
     private InputSystem Input => Runtime.GetSystem<InputSystem>();
     private WidgetSystem Widgets => Runtime.GetSystem<WidgetSystem>();
 
-    /// <summary>Runs <paramref name="seconds"/> of frames, working the key-bound controls before each.</summary>
-    public void Run(float seconds)
-    {
-        int frames = (int)MathF.Ceiling(seconds / Host.FrameSeconds - 1e-4f);
-        for (int i = 0; i < frames; i++) Frame();
-    }
+    public void Run(float seconds) => Host.RunSeconds(seconds);
 
     /// <summary>Runs until <paramref name="condition"/> holds; fails after <paramref name="withinSeconds"/>.</summary>
     public void RunUntil(Func<bool> condition, float withinSeconds, string what)
     {
         int frames = (int)(withinSeconds / Host.FrameSeconds);
-        for (int i = 0; i < frames && !condition(); i++) Frame();
+        for (int i = 0; i < frames && !condition(); i++) Host.RunFrames(1);
         Assert.True(condition(), $"{what} did not happen within {withinSeconds} s");
     }
 
@@ -54,9 +48,9 @@ internal sealed class MissionGame : IDisposable
     {
         var centre = Drawn(name).ScreenRect.Centre;
         Input.QueuePointerDown(0, centre);
-        Frame();
+        Host.RunFrames(1);
         Input.QueuePointerUp(0, centre);
-        Frame();
+        Host.RunFrames(1);
     }
 
     public bool IsShown(string name) => Find(name)?.ActiveInHierarchy ?? false;
@@ -84,12 +78,6 @@ internal sealed class MissionGame : IDisposable
         for (int i = 0; i < drawn.Count; i++)
             if (drawn[i].SceneObject.Name == name) return drawn[i];
         throw new Xunit.Sdk.XunitException($"nothing called '{name}' is on screen");
-    }
-
-    private void Frame()
-    {
-        KeyboardControlMapper.Update(Runtime);
-        Runtime.Step(Host.FrameSeconds);
     }
 
     private static SceneObject? Find(SceneObject node, string name)

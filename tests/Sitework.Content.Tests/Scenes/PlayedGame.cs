@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sitework.Content.Scenes;
+using Sitework.Content.Scenes.Launch;
 using Sitework.Engine.Core;
 using Sitework.Engine.Input;
 using Sitework.Engine.Native;

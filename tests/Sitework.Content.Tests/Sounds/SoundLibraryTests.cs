@@ -58,6 +58,7 @@ public class SoundLibraryTests
         Assert.Equal(loops, SoundLibrary.IsLooping(name));
         Assert.Equal(samples, Built.Value[name].Samples);
         Assert.InRange(clip.Length, minSeconds, maxSeconds);
+        Assert.Equal(samples.Length / (float)SampleRate, clip.Length);
         Assert.All(samples, s => Assert.True(float.IsFinite(s) && Math.Abs(s) <= 1f, $"{name}: sample {s} is not within -1..1"));
         Assert.InRange(Rms(samples), 0.03, 0.5);
     }

@@ -110,4 +110,28 @@ public class AnimationAndSoundTests
         audio.Paused = paused;
         Assert.Equal(expected, audio.EffectiveVolume(sound!), 4);
     }
+
+    [Fact]
+    public void A_synthesised_clip_knows_its_length_before_and_makes_its_samples_once_when_first_read()
+    {
+        int runs = 0;
+        var clip = SoundClip.Synthesised("tick", 4, 8, () =>
+        {
+            runs++;
+            return [0f, 0.5f, -0.5f, 0f];
+        });
+        Assert.Equal((0, 0.5f), (runs, clip.Length));
+
+        Assert.Equal(0.5f, clip.Samples![1]);
+        Assert.Same(clip.Samples, clip.Samples);
+        Assert.Equal(1, runs);
+    }
+
+    [Fact]
+    public void A_synthesised_clip_that_comes_out_another_length_fails_where_it_is_read()
+    {
+        var clip = SoundClip.Synthesised("short", 4, 8, () => new float[3]);
+        var error = Assert.Throws<InvalidOperationException>(() => clip.Samples);
+        Assert.Contains("'short'", error.Message);
+    }
 }

@@ -90,4 +90,28 @@ public class PictureTests
     {
         Assert.Throws<ArgumentException>(() => Sprite.FromPixels("bad", width, height, new byte[bytes]));
     }
+
+    [Fact]
+    public void A_painted_sprite_paints_once_when_its_pixels_are_first_read()
+    {
+        int paints = 0;
+        var sprite = Sprite.Painted("dot", 1, 1, () =>
+        {
+            paints++;
+            return [10, 20, 30, 255];
+        });
+        Assert.Equal((0, 1, 1), (paints, sprite.Width, sprite.Height));
+
+        Assert.Equal(30, sprite.Pixels[2]);
+        Assert.Equal(255, sprite.Pixels[3]);
+        Assert.Equal(1, paints);
+    }
+
+    [Fact]
+    public void A_painted_sprite_with_the_wrong_number_of_bytes_fails_where_it_is_read()
+    {
+        var sprite = Sprite.Painted("short", 2, 2, () => new byte[15]);
+        var error = Assert.Throws<ArgumentException>(() => sprite.Pixels.Length);
+        Assert.Contains("'short'", error.Message);
+    }
 }

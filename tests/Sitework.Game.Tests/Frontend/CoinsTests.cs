@@ -1,20 +1,25 @@
+using System.Globalization;
+
 namespace Sitework.Game.Tests.Frontend;
 
 public class CoinsTests
 {
-    [Fact]
-    public void A_paid_out_coin_gift_adds_a_thousand_coins_and_closes()
+    [Theory]
+    [InlineData(250, 1250)]
+    [InlineData(int.MaxValue - 10, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_paid_out_coin_gift_adds_a_thousand_coins_up_to_the_largest_balance_and_closes(int before, int after)
     {
-        using var menu = new MenuFixture(beforeStart: runtime => runtime.Store.SetInt("Coins", 250));
+        using var menu = new MenuFixture(beforeStart: runtime => runtime.Store.SetInt("Coins", before));
         menu.Host.RunFrames(1);
-        Assert.Equal("250", menu.CoinBalance.Content);
+        Assert.Equal(before.ToString(CultureInfo.InvariantCulture), menu.CoinBalance.Content);
         Assert.Same(menu.Coins, Sitework.Game.Frontend.Coins.Shared(menu.Host.Runtime).coins);
 
         // Test mode pays the video out at once.
         menu.Coins.ClickCoinsGift();
 
-        Assert.Equal(1250, menu.Store.GetInt("Coins"));
-        Assert.Equal("1250", menu.CoinBalance.Content);
+        Assert.Equal(after, menu.Store.GetInt("Coins"));
+        Assert.Equal(after.ToString(CultureInfo.InvariantCulture), menu.CoinBalance.Content);
         Assert.False(menu.CoinsGift.ActiveSelf);
         Assert.True(menu.Logged("changeState 1"));
     }

@@ -1,14 +1,15 @@
 using Sitework.Engine.Storage;
 using Sitework.Game.Tests.Mission;
+using Sitework.Testing;
 
 namespace Sitework.Game.Tests.Progress;
 
 /// <summary>A progress store in its own temporary folder, removed on dispose.</summary>
 public sealed class StoreFixture : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("sitework-progress-").FullName;
+    private readonly TempFolder _folder = new();
 
-    public StoreFixture() => Store = new ProgressStore(_folder, _ => { });
+    public StoreFixture() => Store = new ProgressStore(_folder.Path, _ => { });
 
     public ProgressStore Store { get; }
 
@@ -19,9 +20,5 @@ public sealed class StoreFixture : IDisposable
         return this;
     }
 
-    public void Dispose()
-    {
-        try { Directory.Delete(_folder, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => _folder.Dispose();
 }

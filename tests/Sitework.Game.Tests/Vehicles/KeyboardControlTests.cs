@@ -42,15 +42,7 @@ public class KeyboardControlTests
 
         public InputSystem Input => S.Input;
 
-        /// <summary>Frames as the desktop runs them: the mapper, then the step.</summary>
-        public void Frames(int count)
-        {
-            for (int i = 0; i < count; i++)
-            {
-                KeyboardControlMapper.Update(S.Host.Runtime);
-                S.Host.RunFrames(1);
-            }
-        }
+        public void Frames(int count) => S.Host.RunFrames(count);
 
         public void Dispose() => S.Dispose();
     }

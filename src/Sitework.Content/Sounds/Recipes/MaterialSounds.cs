@@ -1,4 +1,4 @@
-using Sitework.Content.Sounds.Synthesis;
+using Sitework.Engine.Synthesis;
 
 namespace Sitework.Content.Sounds.Recipes;
 

@@ -1,4 +1,4 @@
-using Sitework.Content.Sounds.Synthesis;
+using Sitework.Engine.Synthesis;
 
 namespace Sitework.Content.Sounds.Recipes;
 
@@ -30,11 +30,16 @@ internal static class MusicLoop
     private static readonly Instrument Pluck = new(Wavetable.FromHarmonics([1f, 0.4f, 0.15f, 0.05f]),
         Attack: 0.003, Decay: 0.12, Sustain: 0f, Release: 0.05);
 
+    /// <summary>One pass of the chord sequence.</summary>
+    public static double Seconds => Chords.Length * BarSeconds;
+
+    private static double BarSeconds => BeatsPerBar * SecondsPerBeat;
+
     public static float[] Render()
     {
         int bars = Chords.Length;
-        double barSeconds = BeatsPerBar * SecondsPerBeat;
-        var loop = new MixBuffer(SynthFormat.Samples(bars * barSeconds), wraps: true);
+        double barSeconds = BarSeconds;
+        var loop = new MixBuffer(SynthFormat.Samples(Seconds), wraps: true);
         var drums = new DrumKit(0xD2D20000u);
 
         Melody.Play(Lead, loop, 0, SecondsPerBeat, 0.3f, gate: 0.85);

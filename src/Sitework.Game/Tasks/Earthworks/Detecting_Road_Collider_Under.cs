@@ -32,34 +32,7 @@ public sealed class Detecting_Road_Collider_Under : Component
             if (ScenePart.Child(this, patch, FlattenedSurfaceChild) is { } flattened) SceneSurface.SetDrawn(this, flattened, true);
         }
 
-        switch (patch.Name)
-        {
-            case TarPatchNames.FirstStretchEnd:
-                hint_1stPart?.SetActive(false);
-                hint_2ndPart?.SetActive(true);
-                break;
-            case TarPatchNames.RoadEnd:
-                hint_1stPart?.SetActive(false);
-                hint_2ndPart?.SetActive(false);
-                finalParking?.SetActive(true);
-                break;
-            case TarPatchNames.RoadEndLevel10:
-                finalParking?.SetActive(true);
-                hint_2ndPart?.SetActive(true);
-                break;
-            case TarPatchNames.LeftSideEnd:
-                hint_1stPart?.SetActive(false);
-                hint_2ndPart?.SetActive(true);
-                hintArrow1?.SetActive(false);
-                hintArrow2?.SetActive(true);
-                break;
-            case TarPatchNames.TwoSidedRoadEnd:
-                hint_1stPart?.SetActive(false);
-                hint_2ndPart?.SetActive(false);
-                hintArrow1?.SetActive(false);
-                hintArrow2?.SetActive(false);
-                finalParking?.SetActive(true);
-                break;
-        }
+        if (StretchEndReactions.RoadRoller.TryGetValue(patch.Name, out var reaction))
+            reaction.Apply(hint_1stPart, hint_2ndPart, hintArrow1, hintArrow2, finalParking);
     }
 }

@@ -30,33 +30,7 @@ public sealed class TarDumper_Detector : Component
 
         if (patch.Tag == TarPatchNames.PatchTag) SceneSurface.SetDrawn(this, patch, true);
 
-        switch (patch.Name)
-        {
-            case TarPatchNames.FirstStretchEnd:
-                hint_1stPart?.SetActive(false);
-                hint_2ndPart?.SetActive(true);
-                break;
-            case TarPatchNames.RoadEnd:
-                finalParking?.SetActive(true);
-                hint_2ndPart?.SetActive(false);
-                break;
-            case TarPatchNames.RoadEndLevel10:
-                finalParking?.SetActive(true);
-                hint_1stPart?.SetActive(false);
-                break;
-            case TarPatchNames.LeftSideEnd:
-                hint_1stPart?.SetActive(false);
-                hint_2ndPart?.SetActive(true);
-                arrowHint1?.SetActive(false);
-                arrowHint2?.SetActive(true);
-                break;
-            case TarPatchNames.TwoSidedRoadEnd:
-                hint_1stPart?.SetActive(false);
-                hint_2ndPart?.SetActive(false);
-                arrowHint1?.SetActive(false);
-                arrowHint2?.SetActive(false);
-                finalParking?.SetActive(true);
-                break;
-        }
+        if (StretchEndReactions.TarTruck.TryGetValue(patch.Name, out var reaction))
+            reaction.Apply(hint_1stPart, hint_2ndPart, arrowHint1, arrowHint2, finalParking);
     }
 }

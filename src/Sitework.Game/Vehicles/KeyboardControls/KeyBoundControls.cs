@@ -4,7 +4,14 @@ using Sitework.Engine.Widgets;
 
 namespace Sitework.Game.Vehicles.KeyboardControls;
 
-/// <summary>The key-bound controls of one runtime that are live now, and the ids of their fingers.</summary>
+/// <summary>
+/// The key-bound controls of one runtime that are live now, and the ids of their fingers.
+/// Desktop play with a keyboard or gamepad: before each step the frame loop works every
+/// visible on-screen control that carries a <see cref="KeyBoundControl"/> (Space the brake,
+/// arrows and I/J/K/L the two sticks, T the work button, E the excavator mode, C and V the
+/// camera buttons; the pad likewise). It reads the keys of the frame just stepped and queues
+/// the fingers' pointer events, which the next step hands to the widgets.
+/// </summary>
 public sealed class KeyBoundControls : EngineSystem
 {
     /// <summary>Finger ids start here, far above the mouse (0) and the touches.</summary>
@@ -17,8 +24,10 @@ public sealed class KeyBoundControls : EngineSystem
 
     public static bool IsFinger(int pointerId) => pointerId >= FirstFingerId;
 
+    protected override void Attached() => Runtime.Phases.Add(FramePhases.Controls, Drive);
+
     /// <summary>Puts down, drags or lifts each control's finger from this frame's keys and pad.</summary>
-    public void Drive()
+    private void Drive()
     {
         var input = Runtime.GetSystem<InputSystem>();
         var widgets = Runtime.GetSystem<WidgetSystem>();

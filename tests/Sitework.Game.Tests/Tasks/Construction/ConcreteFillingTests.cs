@@ -1,4 +1,5 @@
 using Sitework.Engine.Animation;
+using Sitework.Testing;
 using static Sitework.Game.Tests.Tasks.TaskScene;
 
 namespace Sitework.Game.Tests.Tasks.Construction;
@@ -98,17 +99,13 @@ public class ConcreteFillingTests
     [Fact]
     public void The_mission_controller_sets_up_part_two_when_part_one_was_won_before()
     {
-        var data = Directory.CreateTempSubdirectory("sitework-mixer-").FullName;
-        try
-        {
-            using (var first = new MixerRig(data)) first.S.Runtime.Store.SetString("Level1Part2", "done");
-            using var r = new MixerRig(data, truckOnController: true);
+        using var data = new TempFolder();
+        using (var first = new MixerRig(data.Path)) first.S.Runtime.Store.SetString("Level1Part2", "done");
+        using var r = new MixerRig(data.Path, truckOnController: true);
 
-            Assert.True(r.Task.donewithFilling);
-            Assert.False(r.FillingSpot.ActiveSelf);
-            Assert.True(r.FinalSpot.ActiveSelf);
-        }
-        finally { Directory.Delete(data, recursive: true); }
+        Assert.True(r.Task.donewithFilling);
+        Assert.False(r.FillingSpot.ActiveSelf);
+        Assert.True(r.FinalSpot.ActiveSelf);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 using Sitework.Game.Mission;
 using Sitework.Game.Tasks.Earthworks;
+using Sitework.Testing;
 
 namespace Sitework.Game.Tests.Tasks.Earthworks;
 
@@ -103,17 +104,10 @@ public sealed class PainterMarkerTests
     [Fact]
     public void Painter_tutorial_runs_once_per_installation()
     {
-        var data = Directory.CreateTempSubdirectory("sitework-tutorial-").FullName;
-        try
-        {
-            Assert.Equal((true, true, 1), RunTutorialVolume(data));
-            // A second run of the game on the same installation.
-            Assert.Equal((false, false, 1), RunTutorialVolume(data));
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        using var data = new TempFolder();
+        Assert.Equal((true, true, 1), RunTutorialVolume(data.Path));
+        // A second run of the game on the same installation.
+        Assert.Equal((false, false, 1), RunTutorialVolume(data.Path));
     }
 
     /// <summary>Drives a moving painter into the tutorial volume: (painter stopped, button animating, stored flag).</summary>

@@ -1,0 +1,22 @@
+using System.Numerics;
+using Sitework.Content.MissionKit;
+using Sitework.Content.Ui;
+using Sitework.Engine.Core;
+
+namespace Sitework.Content.MissionKit;
+
+/// <summary>The ">>" button at the top right of a story scene (also the back key), hidden until the director shows it.</summary>
+internal static class StorySkipButton
+{
+    public const string Name = "Skip Button";
+
+    public static SceneObject Add(MissionScene mission, Action skip)
+    {
+        var skipButton = mission.Hud.DialogueCanvas.AddButton(Name, UiLayout.TopRight, new Vector2(-40f, -40f), new Vector2(230f, 110f),
+            ButtonStyle.Secondary with { FontSize = 40f }, Icons.Play, ">>", skip);
+        UiKeyCaps.Add(skipButton.SceneObject, "Esc");
+        skipButton.SceneObject.AddComponent<BackKeyShortcut>();
+        skipButton.SceneObject.SetActive(false);
+        return skipButton.SceneObject;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Sitework.Engine.Synthesis;
+
+/// <summary>One note of a <see cref="NotePattern"/>, timed in beats.</summary>
+public record struct PatternNote(double StartBeats, int Midi, double LengthBeats);
