@@ -36,14 +36,17 @@ internal sealed class SceneRenderer : IDisposable
     public void Preload(Scene scene)
     {
         for (int i = 0; i < scene.Roots.Count; i++) scene.Roots[i].GetComponentsInChildren(_found, includeInactive: true);
+        int blended = 0;
         for (int i = 0; i < _found.Count; i++)
         {
             if (_found[i].Material is not { } material) continue;
             _textures.IdFor(material.Texture);
             Preload(_found[i].Mesh, material, _found[i]);
             Preload(_found[i].FarMesh, material, _found[i]);
+            if (material.IsBlended) blended++;
         }
         _found.Clear();
+        _transparent.EnsureCapacity(blended);
         _meshes.For(_particles.Batch.Mesh);
     }
 
