@@ -3,24 +3,9 @@ using Raylib_cs;
 namespace Sitework.Desktop.Rendering;
 
 /// <summary>One vertex array of a <see cref="GpuMesh"/>: at most 65,536 vertices and their 16-bit triangle list.</summary>
-internal readonly unsafe struct GpuMeshPart : IDisposable
+internal readonly unsafe record struct GpuMeshPart(uint VertexArray, int IndexCount, uint Positions, uint Uvs, uint Normals, uint Colours, uint Elements)
+    : IDisposable
 {
-    private readonly uint _positions, _uvs, _normals, _colours, _elements;
-
-    private GpuMeshPart(uint vertexArray, uint positions, uint uvs, uint normals, uint colours, uint elements, int indexCount)
-    {
-        VertexArray = vertexArray;
-        _positions = positions;
-        _uvs = uvs;
-        _normals = normals;
-        _colours = colours;
-        _elements = elements;
-        IndexCount = indexCount;
-    }
-
-    public uint VertexArray { get; }
-    public int IndexCount { get; }
-
     /// <summary>Uploads the first <paramref name="vertices"/> vertices and <paramref name="indices"/> indices of the scratch arrays.</summary>
     public static GpuMeshPart Upload(GpuMeshScratch scratch, int vertices, int indices)
     {
@@ -33,7 +18,7 @@ internal readonly unsafe struct GpuMeshPart : IDisposable
         uint elements;
         fixed (ushort* data = scratch.Indices) elements = Rlgl.LoadVertexBufferElement(data, indices * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
-        return new GpuMeshPart(vao, positions, uvs, normals, colours, elements, indices);
+        return new GpuMeshPart(vao, indices, positions, uvs, normals, colours, elements);
     }
 
     private static uint Attribute<T>(T[] data, int count, uint location, int components) where T : unmanaged
@@ -47,11 +32,11 @@ internal readonly unsafe struct GpuMeshPart : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadVertexBuffer(_positions);
-        Rlgl.UnloadVertexBuffer(_uvs);
-        Rlgl.UnloadVertexBuffer(_normals);
-        Rlgl.UnloadVertexBuffer(_colours);
-        Rlgl.UnloadVertexBuffer(_elements);
+        Rlgl.UnloadVertexBuffer(Positions);
+        Rlgl.UnloadVertexBuffer(Uvs);
+        Rlgl.UnloadVertexBuffer(Normals);
+        Rlgl.UnloadVertexBuffer(Colours);
+        Rlgl.UnloadVertexBuffer(Elements);
         Rlgl.UnloadVertexArray(VertexArray);
     }
 }
