@@ -20,6 +20,7 @@ using Sitework.Content.Scenes.Showroom;
 using Sitework.Content.Sprites;
 using Sitework.Engine.Core;
 using Sitework.Game.Frontend;
+using Sitework.Game.Settings;
 
 namespace Sitework.Content;
 
@@ -62,6 +63,8 @@ public static class GameBuild
     /// </summary>
     public static void Start(GameRuntime runtime, string? scene)
     {
+        // The player's settings (sound levels, language, window) apply from the first frame.
+        runtime.GetSystem<GameSettings>();
         if (scene is not null)
         {
             runtime.Start(scene);

@@ -1,5 +1,6 @@
 using Sitework.Engine.Core;
 using Sitework.Engine.Input;
+using Sitework.Game.Settings;
 
 namespace Sitework.Autoplay.Framework;
 
@@ -10,7 +11,7 @@ public sealed class DemoContext
     {
         Runtime = runtime;
         Eyes = new Eyes(runtime);
-        Hands = new Hands(runtime.GetSystem<InputSystem>());
+        Hands = new Hands(runtime.GetSystem<InputSystem>(), runtime.GetSystem<GameSettings>().Bindings);
     }
 
     public GameRuntime Runtime { get; }

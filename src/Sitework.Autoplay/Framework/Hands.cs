@@ -1,11 +1,13 @@
 using System.Numerics;
 using Sitework.Engine.Input;
+using Sitework.Game.Settings;
 
 namespace Sitework.Autoplay.Framework;
 
 /// <summary>
 /// What the demo player touches the game with: fingers on the screen and keys, queued into the
 /// engine's input like a window's. Everything queued before a frame reaches the game in that frame.
+/// The demo is written for the default keys; a key the player bound elsewhere is pressed where it is now.
 /// </summary>
 public sealed class Hands
 {
@@ -15,10 +17,15 @@ public sealed class Hands
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
     private readonly InputSystem _input;
+    private readonly KeyBindings _bindings;
     private readonly bool[] _keysHeld = new bool[KeyCount];
     private int _nextFinger = FirstFingerId;
 
-    public Hands(InputSystem input) => _input = input;
+    public Hands(InputSystem input, KeyBindings bindings)
+    {
+        _input = input;
+        _bindings = bindings;
+    }
 
     /// <summary>Puts a new finger down at <paramref name="screen"/> (pixels, +Y down) and returns its id.</summary>
     public int Touch(Vector2 screen)
@@ -39,8 +46,9 @@ public sealed class Hands
     {
         if (_keysHeld[(int)key] == down) return;
         _keysHeld[(int)key] = down;
-        if (down) _input.QueueKeyDown(key);
-        else _input.QueueKeyUp(key);
+        var bound = _bindings.InPlaceOf(key);
+        if (down) _input.QueueKeyDown(bound);
+        else _input.QueueKeyUp(bound);
     }
 
     public void ReleaseAllKeys()

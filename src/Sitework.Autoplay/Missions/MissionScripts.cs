@@ -1,5 +1,6 @@
 using Sitework.Autoplay.Framework;
 using Sitework.Engine.Storage;
+using Sitework.Game.Progress;
 
 namespace Sitework.Autoplay.Missions;
 
@@ -59,8 +60,8 @@ public static class MissionScripts
     }
 
     public static bool PartTwoOfLevel1(ProgressStore store) =>
-        store.GetString("Level1Part1") == "done" && store.GetString("playLevel1") != "yes";
+        store.GetString(ProgressKeys.Level1Part1) == ProgressKeys.Done && store.GetString(ProgressKeys.PlayLevel1) != ProgressKeys.Yes;
 
     public static bool PartTwoOfLevel2(ProgressStore store) =>
-        store.GetString("Level1Part2") == "done" && store.GetString("playLevel2") != "yes";
+        store.GetString(ProgressKeys.Level1Part2) == ProgressKeys.Done && store.GetString(ProgressKeys.PlayLevel2) != ProgressKeys.Yes;
 }

@@ -3,6 +3,7 @@ using Sitework.Content.Ui;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Mission;
 using Sitework.Game.Vehicles.KeyboardControls;
 
 namespace Sitework.Content.MissionKit;
@@ -30,6 +31,8 @@ public sealed class MissionHud
         var scene = mission.Scene;
         var controller = mission.Controller;
         Canvas = UiPanels.Canvas(scene, "Gameplay Canvas", PlaySortOrder);
+        // Here the arrows, Space and the pad drive the machine; the menu focus stays on the dialogues.
+        Canvas.GetComponent<Canvas>()!.KeyboardNavigation = false;
         Gp1 = Canvas.Stretch(Gp1Name);
         Gp2 = Canvas.Stretch(Gp2Name);
         Gp2.AddComponent<Animator>();
@@ -47,8 +50,8 @@ public sealed class MissionHud
 
         PauseButton = Gp3.AddRoundButton(PauseButtonName, UiLayout.TopLeft, new Vector2(40f, -40f), TopButton,
             UiPalette.SlateLight, HudIcons.Pause, controller.pause_game_play);
-        PauseButton.SceneObject.AddComponent<BackKeyShortcut>();
-        UiKeyCaps.Add(PauseButton.SceneObject, "Esc");
+        KeyShortcuts.Back(PauseButton);
+        PauseButton.SceneObject.AddComponent<PressOnFocusLoss>();
         ParkingGauge = MissionGauge.Add(Gp3, ParkingGaugeName);
         controller.parkingImage = ParkingGauge;
 

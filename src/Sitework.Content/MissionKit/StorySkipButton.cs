@@ -2,6 +2,7 @@ using System.Numerics;
 using Sitework.Content.MissionKit;
 using Sitework.Content.Ui;
 using Sitework.Engine.Core;
+using Sitework.Engine.Widgets;
 
 namespace Sitework.Content.MissionKit;
 
@@ -14,8 +15,7 @@ internal static class StorySkipButton
     {
         var skipButton = mission.Hud.DialogueCanvas.AddButton(Name, UiLayout.TopRight, new Vector2(-40f, -40f), new Vector2(230f, 110f),
             ButtonStyle.Secondary with { FontSize = 40f }, Icons.Play, ">>", skip);
-        UiKeyCaps.Add(skipButton.SceneObject, "Esc");
-        skipButton.SceneObject.AddComponent<BackKeyShortcut>();
+        KeyShortcuts.Back(skipButton);
         skipButton.SceneObject.SetActive(false);
         return skipButton.SceneObject;
     }

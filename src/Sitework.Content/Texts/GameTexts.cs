@@ -10,6 +10,8 @@ public static class GameTexts
     private static TextCatalogue Build()
     {
         var catalogue = new TextCatalogue();
+        SettingsTexts.Register(catalogue);
+        ControlsCardTexts.Register(catalogue);
         return catalogue;
     }
 }

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Settings;
 
 namespace Sitework.Content.Ui;
 
 /// <summary>
 /// A small key cap in a control's top-right corner ("Esc"), telling a desktop player which key
-/// works the control. It lets pointers through to the control.
+/// works the control. It lets pointers through to the control, and hides while the player has
+/// key caps switched off.
 /// </summary>
 public static class UiKeyCaps
 {
@@ -28,6 +30,7 @@ public static class UiKeyCaps
         var face = edge.Stretch(control.Name + Suffix + " Face", new Vector4(2f, 4f, 2f, 2f));
         face.Fill(CapFace, 7f, blocksPointers: false);
         face.Label(key, FontSize, UiPalette.Ink);
+        control.AddComponent<KeyCapView>().cap = edge;
         return edge;
     }
 }

@@ -56,12 +56,15 @@ internal static class WindowLoop
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);
         var feed = new DesktopInput();
+        // Scripted runs (demo, benchmark, a frame count) behave the same whichever window has focus.
+        var manners = new WindowManners(runtime, watchFocus: !options.Autoplay && !options.Bench && options.Frames is null);
         var loop = new FrameLoop(runtime)
         {
             Demo = demo is null ? null : demo.Frame,
             Input = () =>
             {
                 feed.Feed(input);
+                manners.Update();
                 if (feed.PointerWentDown && devices.Film is not null) devices.CancelFilm();
                 widgets.ScreenSize = new Vector2(window.Width, window.Height);
             },
@@ -89,10 +92,6 @@ internal static class WindowLoop
         }
     }
 
-    /// <summary>F11 toggles full screen; returns whether F12 asked for a screenshot of this frame.</summary>
-    private static bool HandleWindowKeys()
-    {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) GameWindow.ToggleFullScreen();
-        return Raylib.IsKeyPressed(KeyboardKey.F12);
-    }
+    /// <summary>Whether F12 asked for a screenshot of this frame.</summary>
+    private static bool HandleWindowKeys() => Raylib.IsKeyPressed(KeyboardKey.F12);
 }

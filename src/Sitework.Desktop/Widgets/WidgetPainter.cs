@@ -10,7 +10,8 @@ namespace Sitework.Desktop.Widgets;
 /// <summary>
 /// Draws the widget system's draw list over the scene, bottom first: pictures (sprites, icons or
 /// plain and rounded panels, with fill amounts, gradient corners and button state tints), labels,
-/// and a default look for sticks that carry no picture of their own.
+/// a default look for sticks that carry no picture of their own, and the ring around the control
+/// the keys or the gamepad have the focus on.
 /// </summary>
 internal sealed class WidgetPainter(FontAtlas font) : IDisposable
 {
@@ -33,8 +34,23 @@ internal sealed class WidgetPainter(FontAtlas font) : IDisposable
                 case OnScreenStick stick when stick.GetComponent<Image>() is null: DrawStick(stick, widgets.ScreenSize.Y, scale); break;
             }
         }
+        if (widgets.FocusVisible) DrawFocusRing(widgets.Focused!);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    // A site-yellow ring with a dark rim, so it shows on light cards and on dark buttons alike.
+    private static void DrawFocusRing(InteractiveWidget control)
+    {
+        var rect = control.ScreenRect;
+        float scale = control.Canvas?.Scale ?? 1f;
+        float gap = MathF.Max(4f, 8f * scale), thickness = MathF.Max(3f, 6f * scale);
+        float radius = (control.GetComponent<Image>()?.CornerRadius ?? 0f) * scale + gap;
+        var ring = new Rectangle(rect.X - gap, rect.Y - gap, rect.Width + 2f * gap, rect.Height + 2f * gap);
+        float roundness = Math.Clamp(2f * radius / MathF.Min(ring.Width, ring.Height), 0f, 1f);
+        var rim = new Rectangle(ring.X - 2f, ring.Y - 2f, ring.Width + 4f, ring.Height + 4f);
+        Raylib.DrawRectangleRoundedLinesEx(rim, roundness, 16, thickness + 4f, new Color(31, 41, 51, 230));
+        Raylib.DrawRectangleRoundedLinesEx(ring, roundness, 16, thickness, new Color(247, 184, 20, 255));
     }
 
     private void DrawImage(Image image, float scale)

@@ -15,6 +15,9 @@ public sealed class AudioSource : Component
 
     public SoundClip? Clip { get; set; }
     public bool Loop { get; set; }
+
+    /// <summary>Heard at the player's music level rather than the effects level.</summary>
+    public bool IsMusic { get; set; }
     public bool PlayOnEnable { get; set; }
 
     /// <summary>0..1; other values are held within the range.</summary>

@@ -38,6 +38,9 @@ public sealed class InputSystem : EngineSystem
     /// <summary>The system back action (the phone's back key; the shell maps Escape to it).</summary>
     public void QueueBack() => _queue.Add(new InputEvent(InputEvent.Type.Back, 0));
 
+    /// <summary>Makes this frame's back action happen now (a gamepad's B in a menu).</summary>
+    internal void RaiseBack() => BackPressed = true;
+
     /// <summary>Mouse wheel notches, positive away from the player.</summary>
     public void QueueScroll(float amount)
     {

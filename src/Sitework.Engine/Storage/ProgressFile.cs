@@ -3,22 +3,22 @@ using System.Globalization;
 namespace Sitework.Engine.Storage;
 
 /// <summary>
-/// The store's file on disk: loads it, sets an unusable one aside, and replaces it atomically
+/// A store's file on disk: loads it, sets an unusable one aside, and replaces it atomically
 /// (temporary file, flush to disk, rename) so a crash never leaves a half-written store.
 /// </summary>
 internal sealed class ProgressFile
 {
-    private const string FileName = "progress.json";
-
     private readonly string _tempPath;
+    private readonly string _what;
     private readonly Action<string> _log;
 
     // Off when an unusable file could not be set aside: saving would overwrite it.
     private bool _writable = true;
 
-    public ProgressFile(string directory, Action<string> log)
+    public ProgressFile(string directory, string fileName, Action<string> log)
     {
-        Path = System.IO.Path.Combine(directory, FileName);
+        Path = System.IO.Path.Combine(directory, fileName);
+        _what = fileName == ProgressStore.DefaultFileName ? "Progress store" : "Store " + fileName;
         _tempPath = Path + ".tmp";
         _log = log;
         try
@@ -27,7 +27,7 @@ internal sealed class ProgressFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log($"Progress store: could not create the folder {directory} ({e.Message}); progress is kept in memory only.");
+            _log($"{_what}: could not create the folder {directory} ({e.Message}); progress is kept in memory only.");
         }
     }
 
@@ -73,7 +73,7 @@ internal sealed class ProgressFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log($"Progress store: could not save {Path} ({e.Message}); the values stay in memory and saving is retried on the next change.");
+            _log($"{_what}: could not save {Path} ({e.Message}); the values stay in memory and saving is retried on the next change.");
             TryDelete(_tempPath);
             return false;
         }
@@ -85,12 +85,12 @@ internal sealed class ProgressFile
         try
         {
             File.Move(Path, aside);
-            _log($"Progress store: {Path} is unusable ({problem}); kept it aside as {aside} and started with an empty store.");
+            _log($"{_what}: {Path} is unusable ({problem}); kept it aside as {aside} and started with an empty store.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _writable = false;
-            _log($"Progress store: {Path} is unusable ({problem}) and could not be kept aside ({e.Message}); started with an empty store that is not saved, so the file stays as it is.");
+            _log($"{_what}: {Path} is unusable ({problem}) and could not be kept aside ({e.Message}); started with an empty store that is not saved, so the file stays as it is.");
         }
     }
 
@@ -98,7 +98,7 @@ internal sealed class ProgressFile
     private void RemoveLeftoverTemp()
     {
         if (File.Exists(_tempPath) && !TryDelete(_tempPath))
-            _log($"Progress store: could not remove the leftover {_tempPath}; it is ignored.");
+            _log($"{_what}: could not remove the leftover {_tempPath}; it is ignored.");
     }
 
     private static bool TryDelete(string path)

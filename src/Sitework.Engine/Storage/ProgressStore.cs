@@ -6,18 +6,25 @@ namespace Sitework.Engine.Storage;
 /// </summary>
 public sealed class ProgressStore
 {
+    public const string DefaultFileName = "progress.json";
+
     private readonly ProgressFile _file;
     private readonly Dictionary<string, StoredValue> _entries;
 
     // Set while the last change could not be written; Save retries it.
     private bool _unsaved;
+    private bool _batching, _changedInBatch;
 
-    /// <summary>Opens (or creates) the store in <paramref name="directory"/>; <paramref name="log"/> receives diagnostic lines.</summary>
-    public ProgressStore(string directory, Action<string> log)
+    /// <summary>
+    /// Opens (or creates) the store file <paramref name="fileName"/> in <paramref name="directory"/>;
+    /// <paramref name="log"/> receives diagnostic lines.
+    /// </summary>
+    public ProgressStore(string directory, Action<string> log, string fileName = DefaultFileName)
     {
         ArgumentNullException.ThrowIfNull(directory);
         ArgumentNullException.ThrowIfNull(log);
-        _file = new ProgressFile(directory, log);
+        ArgumentException.ThrowIfNullOrWhiteSpace(fileName);
+        _file = new ProgressFile(directory, fileName, log);
         _entries = _file.Load();
     }
 
@@ -74,5 +81,35 @@ public sealed class ProgressStore
         Persist();
     }
 
-    private void Persist() => _unsaved = !_file.TryWrite(_entries);
+    /// <summary>Makes <paramref name="changes"/> and writes the file once at the end, when anything changed.</summary>
+    public void Batch(Action<ProgressStore> changes)
+    {
+        ArgumentNullException.ThrowIfNull(changes);
+        if (_batching)
+        {
+            changes(this);
+            return;
+        }
+        _batching = true;
+        _changedInBatch = false;
+        try
+        {
+            changes(this);
+        }
+        finally
+        {
+            _batching = false;
+            if (_changedInBatch) Persist();
+        }
+    }
+
+    private void Persist()
+    {
+        if (_batching)
+        {
+            _changedInBatch = true;
+            return;
+        }
+        _unsaved = !_file.TryWrite(_entries);
+    }
 }

@@ -30,6 +30,8 @@ public sealed class Button : InteractiveWidget
         for (int i = 0; i < OnClick.Count; i++) OnClick[i]();
     }
 
+    protected internal override void OnSubmit() => Click();
+
     protected internal override void OnPointerDown(in PointerEvent e)
     {
         _pointerOver = true;

@@ -42,6 +42,9 @@ public sealed class Canvas : Component
         set { _sortOrder = value; _system?.MarkDirty(); }
     }
 
+    /// <summary>Whether keys and the gamepad move a focus over this canvas' controls (off where the keys drive a machine).</summary>
+    public bool KeyboardNavigation { get; set; } = true;
+
     /// <summary>Screen pixels per canvas unit, from the last layout.</summary>
     public float Scale { get; private set; } = 1f;
 

@@ -19,8 +19,18 @@ public abstract class InteractiveWidget : Widget
             if (_interactable == value) return;
             _interactable = value;
             if (!value && IsHeld) WidgetSystem.Release(this);
+            if (IsActiveAndEnabled) WidgetSystem.MarkControlsChanged();
         }
     }
+
+    /// <summary>Whether keys and the gamepad can move the focus onto this control.</summary>
+    public bool Focusable { get; set; } = true;
+
+    /// <summary>Takes the focus when its screen comes up (a dialogue's main button).</summary>
+    public bool FocusFirst { get; set; }
+
+    /// <summary>Whether the keyboard or gamepad focus is on this control.</summary>
+    public bool IsFocused => ReferenceEquals(WidgetSystem.Focused, this);
 
     /// <summary>A pointer went down on this widget and has not gone up yet.</summary>
     public bool IsHeld { get; internal set; }
@@ -33,6 +43,12 @@ public abstract class InteractiveWidget : Widget
     protected internal virtual void OnPointerDown(in PointerEvent e) { }
     protected internal virtual void OnDrag(in PointerEvent e) { }
     protected internal virtual void OnPointerUp(in PointerEvent e) { }
+
+    /// <summary>A focus step while focused; true when the control used it itself (a slider's step) and the focus stays.</summary>
+    protected internal virtual bool OnNavigate(NavigationDirection direction) => false;
+
+    /// <summary>Enter, Space or pad A while focused.</summary>
+    protected internal virtual void OnSubmit() { }
 
     protected internal override void OnDisabled()
     {

@@ -14,6 +14,9 @@ namespace Sitework.Engine.Widgets;
 /// </summary>
 public class OnScreenStick : InteractiveWidget
 {
+    // A stick is worked by its own keys (see the machine's key bindings), never by the menu focus.
+    public OnScreenStick() => Focusable = false;
+
     // Pointer positions arrive in pixels; a full-range drag may come out a hair under the range
     // after scaling, and must still read exactly ±1.
     private const float FullDeflection = 1f - 1e-4f;

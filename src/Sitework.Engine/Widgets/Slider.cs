@@ -54,6 +54,9 @@ public sealed class Slider : InteractiveWidget
 
     public SliderAxis Axis { get; set; }
 
+    /// <summary>How far one arrow key or d-pad step moves the value, as a share of the range.</summary>
+    public float KeyStep { get; set; } = 0.1f;
+
     /// <summary>Stretched from the minimum end up to the value.</summary>
     public RectLayout? Fill
     {
@@ -69,6 +72,20 @@ public sealed class Slider : InteractiveWidget
     }
 
     protected internal override void OnPointerDown(in PointerEvent e) => Follow(e.CanvasPosition);
+
+    protected internal override bool OnNavigate(NavigationDirection direction)
+    {
+        int step = (Axis, direction) switch
+        {
+            (SliderAxis.Horizontal, NavigationDirection.Right) or (SliderAxis.Vertical, NavigationDirection.Up) => 1,
+            (SliderAxis.Horizontal, NavigationDirection.Left) or (SliderAxis.Vertical, NavigationDirection.Down) => -1,
+            _ => 0,
+        };
+        if (step == 0) return false;
+        NormalizedValue += step * KeyStep;
+        return true;
+    }
+
     protected internal override void OnDrag(in PointerEvent e) => Follow(e.CanvasPosition);
 
     private void Follow(Vector2 canvasPoint)

@@ -25,9 +25,17 @@ public abstract class Widget : Component
 
     internal WidgetSystem WidgetSystem => _system ??= Runtime.GetSystem<WidgetSystem>();
 
-    protected internal override void OnEnabled() => WidgetSystem.MarkDirty();
+    protected internal override void OnEnabled()
+    {
+        WidgetSystem.MarkDirty();
+        WidgetSystem.MarkControlsChanged();
+    }
 
-    protected internal override void OnDisabled() => _system?.MarkDirty();
+    protected internal override void OnDisabled()
+    {
+        _system?.MarkDirty();
+        _system?.MarkControlsChanged();
+    }
 
     /// <summary>Bad values from scene code are reported and skipped, never thrown.</summary>
     protected void Reject(string what) => WidgetLog.Ignored(this, what);

@@ -16,9 +16,11 @@ public sealed class WidgetSystem : EngineSystem
     private readonly List<Canvas> _canvases = [];
     private readonly WidgetLayout _layout = new();
     private readonly PointerRouter _router = new();
+    private readonly FocusNavigator _focus = new();
     private InputSystem? _input;
     private Vector2 _screenSize = HeadlessScreenSize;
     private bool _dirty = true;
+    private bool _controlsChanged = true;
 
     /// <summary>The window's drawable size in pixels, set by the host.</summary>
     public Vector2 ScreenSize
@@ -61,21 +63,49 @@ public sealed class WidgetSystem : EngineSystem
         _dirty = false;
     }
 
+    /// <summary>
+    /// Whether a finger on the middle of <paramref name="control"/> would press it now: it is
+    /// shown, interactable and not covered by another widget. Shortcuts (keys, the back key)
+    /// press only such controls, so they never reach what the player cannot see or touch.
+    /// </summary>
+    public bool CanReach(InteractiveWidget control)
+    {
+        if (_dirty) UpdateLayout();
+        return control.IsActiveAndEnabled && ReferenceEquals(HitTest(control.ScreenRect.Centre), control);
+    }
+
     /// <summary>The widget a pointer going down at <paramref name="screen"/> would be given, if any.</summary>
     public InteractiveWidget? HitTest(Vector2 screen) => PointerRouter.HitTest(DrawList, screen);
 
+    /// <summary>The control keys and the gamepad work now, or null when the screen has none to focus.</summary>
+    public InteractiveWidget? Focused => _focus.Focused;
+
+    /// <summary>Whether the focus ring is drawn: once keys or the pad were used, until a pointer goes down; not while navigation is held.</summary>
+    public bool FocusVisible => _focus.Visible && _focus.Focused is not null && !NavigationHeld;
+
+    /// <summary>The controls the focus can reach, in reading order, as of the last change or key.</summary>
+    public IReadOnlyList<InteractiveWidget> FocusCandidates => _focus.Candidates;
+
+    /// <summary>While set, keys and the pad leave the focus alone (a screen waits for a key to bind).</summary>
+    public bool NavigationHeld { get; set; }
+
+    /// <summary>Puts the focus (and its ring) on <paramref name="widget"/>.</summary>
+    public void Focus(InteractiveWidget? widget) => _focus.Focus(widget);
+
     internal void MarkDirty() => _dirty = true;
+
+    internal void MarkControlsChanged() => _controlsChanged = true;
 
     internal void Add(Canvas canvas)
     {
         _canvases.Add(canvas);
-        _dirty = true;
+        _dirty = _controlsChanged = true;
     }
 
     internal void Remove(Canvas canvas)
     {
         _canvases.Remove(canvas);
-        _dirty = true;
+        _dirty = _controlsChanged = true;
     }
 
     internal void Release(InteractiveWidget widget) => _router.Release(widget);
@@ -85,6 +115,10 @@ public sealed class WidgetSystem : EngineSystem
         Input.AdvanceFrame();
         if (_dirty) UpdateLayout();
         _router.Route(Input, DrawList, _screenSize.Y);
+        if (NavigationHeld) return;
+        bool changed = _controlsChanged;
+        _controlsChanged = false;
+        _focus.Update(Input, DrawList, changed);
     }
 
     protected internal override void FrameEnd() => UpdateLayout();

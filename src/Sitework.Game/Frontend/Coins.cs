@@ -1,6 +1,7 @@
 using System.Globalization;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Progress;
 
 namespace Sitework.Game.Frontend;
 
@@ -10,7 +11,7 @@ namespace Sitework.Game.Frontend;
 /// </summary>
 public sealed class Coins : Component
 {
-    private const string CoinsKey = "Coins";
+    private const string CoinsKey = ProgressKeys.Coins;
     private const int GiftAmount = 1000;
     private const int CoinGiftState = 1;
 

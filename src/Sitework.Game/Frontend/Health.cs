@@ -1,5 +1,6 @@
 using System.Collections;
 using Sitework.Engine.Core;
+using Sitework.Game.Progress;
 
 namespace Sitework.Game.Frontend;
 
@@ -30,7 +31,7 @@ public sealed class Health : Component
         health?.SetActive(!noNotice);
         if (noNotice) DownHealth();
         else StartRoutine(GoOnAfterNotice());
-        Store.SetString("lang", channel == "overseas" ? "en" : "zh");
+        Store.SetString(ProgressKeys.Language, channel == "overseas" ? "en" : "zh");
     }
 
     public void DownHealth() => Scenes.Load(NextScene);

@@ -1,4 +1,6 @@
 using Sitework.Engine.Core;
+using Sitework.Game.Progress;
+using static Sitework.Game.Progress.ProgressKeys;
 
 namespace Sitework.Game.Frontend;
 
@@ -10,9 +12,8 @@ public sealed partial class Menus_Script_Handler
 {
     private const string WorldLockedTip = "该模式未解锁！";
     private const string LevelLockedTip = "该关卡未解锁！";
-    private const string AlreadyUnlockedKey = "already_level_unlocked";
-    private const int MissionRewardStep = 3;
-    private const int MissionRewardCap = 15;
+    /// <summary>The mission gift's text promises three more missions.</summary>
+    private const int GiftMissions = 3;
     private const int WorldGiftClosedState = 5;
     private const int LevelGiftClosedState = 6;
 
@@ -29,7 +30,7 @@ public sealed partial class Menus_Script_Handler
             bridge.showTip(WorldLockedTip);
             return;
         }
-        bridge.openVideo(() => UnlockWorld(Num));
+        bridge.openVideo(() => OpenWorld(Num));
     }
 
     public void ClickLevelLock()
@@ -48,7 +49,7 @@ public sealed partial class Menus_Script_Handler
     {
         for (int world = 2; world <= 3; world++)
         {
-            if (Store.GetString(UnlockWorldKeyPrefix + world) == Yes) continue;
+            if (Store.GetString(UnlockWorld(world)) == Yes) continue;
             SceneNum = world;
             SceneGift?.SetActive(true);
             return;
@@ -60,7 +61,7 @@ public sealed partial class Menus_Script_Handler
     {
         CloseSceneGift();
         int world = SceneNum;
-        PublisherBridge.Of(this)?.openVideo(() => UnlockWorld(world));
+        PublisherBridge.Of(this)?.openVideo(() => OpenWorld(world));
     }
 
     public void CloseSceneGift()
@@ -73,7 +74,7 @@ public sealed partial class Menus_Script_Handler
 
     public void OpenLevelGift()
     {
-        if (Store.GetInt(UnlockLevelKey) >= MissionRewardCap) CloseLevelGift();
+        if (MissionUnlocks.HighestOpen(Store.GetInt(UnlockLevel)) >= MissionUnlocks.MissionCount) CloseLevelGift();
         else LevelGift?.SetActive(true);
     }
 
@@ -91,34 +92,27 @@ public sealed partial class Menus_Script_Handler
 
     public void ShowLevelGift() => CloseLevelGift();
 
-    private void UnlockWorld(int world)
+    private void OpenWorld(int world)
     {
-        Store.SetString(UnlockWorldKeyPrefix + world, Yes);
+        Store.SetString(UnlockWorld(world), Yes);
         levelCheck();
     }
 
+    /// <summary>Opens as many more missions as the gift promises (fewer only when fewer are left), never closing one.</summary>
     private void GiveMissionReward()
     {
-        int unlocked = Store.GetInt(UnlockLevelKey);
+        int unlocked = Store.GetInt(UnlockLevel);
         if (unlocked == 0)
         {
-            // A fresh store gets missions 1 and 2 with both their second parts.
-            Store.SetInt(UnlockLevelKey, 2);
-            Store.SetString(Level1TasksKey, Done);
-            Store.SetString(Level1Part2Key, Done);
-            Store.SetInt(AlreadyUnlockedKey, 3);
+            // A fresh store also gets both second parts of missions 1 and 2.
+            Store.SetString(Level1Tasks, Done);
+            Store.SetString(Level1Part2, Done);
         }
-        else
-        {
-            unlocked += MissionRewardStep;
-            Store.SetInt(UnlockLevelKey, unlocked);
-            Store.SetInt(AlreadyUnlockedKey, Store.GetInt(AlreadyUnlockedKey) + MissionRewardStep);
-            if (unlocked >= MissionRewardCap)
-            {
-                Store.SetInt(UnlockLevelKey, MissionRewardCap);
-                Store.SetInt(AlreadyUnlockedKey, MissionRewardCap);
-            }
-        }
+        int promised = Math.Min(MissionUnlocks.HighestOpen(unlocked) + GiftMissions, MissionUnlocks.MissionCount);
+        // Missions 6 and 7 share one cover, so the promise may only be kept by opening one more.
+        int count = MissionUnlocks.CountOpening(promised);
+        if (count > unlocked) Store.SetInt(UnlockLevel, count);
+        UnlockedWorlds.OpenAllReached(Store);
         level_selection_initaliztion();
     }
 }

@@ -4,7 +4,9 @@ using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
 using Sitework.Engine.Devices;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Progress;
 using Sitework.Game.Services;
+using static Sitework.Game.Progress.ProgressKeys;
 
 namespace Sitework.Game.Frontend;
 
@@ -15,23 +17,6 @@ namespace Sitework.Game.Frontend;
 /// </summary>
 public sealed partial class Menus_Script_Handler : Component
 {
-    private const string UnlockLevelKey = "unlockLevel";
-    private const string UnlockWorldKeyPrefix = "unlockWorld";
-    private const string UnlockWorld2Key = "unlockWorld2";
-    private const string UnlockWorld3Key = "unlockWorld3";
-    private const string Level1TasksKey = "Level1Tasks";
-    private const string Level1Part1Key = "Level1Part1";
-    private const string Level1Part2Key = "Level1Part2";
-    private const string PlayLevel1Key = "playLevel1";
-    private const string PlayLevel2Key = "playLevel2";
-    private const string MusicKey = "music";
-    private const string SkipMenuAdKey = "Skip_MM_Ad";
-    private const string ChartBoastPartKey = "ChartBoastPart";
-    private const string MenuAdCallKey = "MM_Ad_Call";
-    private const string ComingFromGpKey = "comingFromGp";
-    private const string Yes = "yes";
-    private const string No = "no";
-    private const string Done = "done";
     private const string MissionScenePrefix = "Level";
     private const string PopUpParameter = "pop_up";
     private const string PopDownParameter = "pop_down";
@@ -69,6 +54,7 @@ public sealed partial class Menus_Script_Handler : Component
     public bool inWorldSelection;
 
     private AudioSystem? _audio;
+    private Routine? _pendingPanelHide;
 
     protected override void FirstRun()
     {
@@ -78,23 +64,23 @@ public sealed partial class Menus_Script_Handler : Component
         Time.Scale = 1f;
         Runtime.GetSystem<DeviceSystem>().SetTargetFrameRate(TargetFrameRate);
 
-        if (Store.GetInt(SkipMenuAdKey, 0) != 0) AdService.showAd(Runtime, 1);
-        else Store.SetInt(SkipMenuAdKey, 1);
+        if (Store.GetInt(SkipMenuAd, 0) != 0) AdService.showAd(Runtime, 1);
+        else Store.SetInt(SkipMenuAd, 1);
 
-        if (Store.GetInt(ChartBoastPartKey) == 1)
+        if (Store.GetInt(ChartBoastPart) == 1)
         {
-            Store.SetInt(MenuAdCallKey, Store.GetInt(MenuAdCallKey) != 0 ? 0 : 1);
-            Store.SetInt(ChartBoastPartKey, 0);
+            Store.SetInt(MenuAdCall, Store.GetInt(MenuAdCall) != 0 ? 0 : 1);
+            Store.SetInt(ChartBoastPart, 0);
         }
 
-        if (Store.GetString(ComingFromGpKey) == Yes)
+        if (Store.GetString(ComingFromGp) == Yes)
         {
             playButton();
-            Store.DeleteKey(ComingFromGpKey);
-            Store.SetString(UnlockWorld2Key, Yes);
+            Store.DeleteKey(ComingFromGp);
+            Store.SetString(UnlockWorld2, Yes);
         }
 
-        if (!Store.HasKey(MusicKey)) Store.SetInt(MusicKey, 1);
+        if (!Store.HasKey(Music)) Store.SetInt(Music, 1);
 
         var bridge = PublisherBridge.Of(this);
         if (bridge?.rewardEvent is { } rewardEvent)
@@ -116,7 +102,7 @@ public sealed partial class Menus_Script_Handler : Component
 
     protected override void FrameUpdate()
     {
-        int music = Store.GetInt(MusicKey);
+        int music = Store.GetInt(Music);
         if (music != 0 && music != 1) return;
         bool on = music == 1;
         if (_audio is not null) _audio.Volume = on ? 1f : 0f;
@@ -162,15 +148,18 @@ public sealed partial class Menus_Script_Handler : Component
 
     public void PlayLevel(int n) => Scenes.Load(MissionScenePrefix + n);
 
-    public void PlayLevel_1(int part) => PlayTwoPartMission(part, PlayLevel1Key, Level1Part1Key, "Level1");
+    public void PlayLevel_1(int part) => PlayTwoPartMission(part, PlayLevel1, Level1Part1, "Level1");
 
-    public void PlayLevel_2(int part) => PlayTwoPartMission(part, PlayLevel2Key, Level1Part2Key, "Level2");
+    public void PlayLevel_2(int part) => PlayTwoPartMission(part, PlayLevel2, Level1Part2, "Level2");
 
     public void movement_of_other_Buttons()
     {
         var animator = panel?.GetComponent<Animator>();
         if (movement_up_down == 0)
         {
+            // A close pressed less than a second ago must not hide the panel just opened again.
+            StopRoutine(_pendingPanelHide);
+            _pendingPanelHide = null;
             movement_up_down = 1;
             ShowArrow(arrow_down);
             panel?.SetActive(true);
@@ -181,11 +170,11 @@ public sealed partial class Menus_Script_Handler : Component
         panel?.SetActive(true);
         animator?.SetBool(PopDownParameter, true);
         animator?.SetBool(PopUpParameter, false);
-        StartRoutine(turn_off());
+        _pendingPanelHide = StartRoutine(turn_off());
         movement_up_down = 0;
     }
 
-    public void setMusic(int n) => Store.SetInt(MusicKey, n);
+    public void setMusic(int n) => Store.SetInt(Music, n);
 
     public void rateUSButton()
     {
@@ -201,33 +190,27 @@ public sealed partial class Menus_Script_Handler : Component
 
     public void unlockNextLevel()
     {
-        if (Store.GetInt(UnlockLevelKey) == 0) Store.SetInt(UnlockLevelKey, 1);
-        int unlocked = Store.GetInt(UnlockLevelKey) + 1;
-        Store.SetInt(UnlockLevelKey, unlocked);
+        if (Store.GetInt(UnlockLevel) == 0) Store.SetInt(UnlockLevel, 1);
+        int unlocked = Store.GetInt(UnlockLevel) + 1;
+        Store.SetInt(UnlockLevel, unlocked);
         int open = Math.Min(unlocked, level.Count);
         for (int i = 0; i < open; i++) MakeInteractable(level[i]);
-        if (unlocked == 5)
-        {
-            Store.SetString(UnlockWorld2Key, Yes);
-            MakeInteractable(world2);
-        }
-        else if (unlocked == 10)
-        {
-            Store.SetString(UnlockWorld3Key, Yes);
-            MakeInteractable(world3);
-        }
+        for (int world = 2; world <= 3; world++)
+            if (UnlockedWorlds.OpenIfReached(Store, world)) MakeInteractable(WorldButton(world));
         Store.Save();
     }
 
     public void levelCheck()
     {
-        playerPrefUnlockValue = Store.GetInt(UnlockLevelKey, 1);
-        DisasterReliefLock?.SetActive(Store.GetString(UnlockWorld3Key) != Yes);
-        LinkTwoCitiesLock?.SetActive(Store.GetString(UnlockWorld2Key) != Yes);
+        // Stores from before worlds followed the count may hold missions behind a closed world.
+        UnlockedWorlds.OpenAllReached(Store);
+        playerPrefUnlockValue = Store.GetInt(UnlockLevel, 1);
+        DisasterReliefLock?.SetActive(Store.GetString(UnlockWorld3) != Yes);
+        LinkTwoCitiesLock?.SetActive(Store.GetString(UnlockWorld2) != Yes);
         int open = Math.Min(playerPrefUnlockValue, level.Count);
         for (int i = 0; i < open; i++) level[i]?.SetActive(false);
-        if (Store.GetString(Level1TasksKey) == Done) level1Part2?.SetActive(false);
-        if (Store.GetString(Level1Part2Key) == Done) level2Part2?.SetActive(false);
+        if (Store.GetString(Level1Tasks) == Done) level1Part2?.SetActive(false);
+        if (Store.GetString(Level1Part2) == Done) level2Part2?.SetActive(false);
     }
 
     public void level_selection_initaliztion()

@@ -1,5 +1,6 @@
 using Sitework.Engine.Core;
 using Sitework.Engine.Devices;
+using Sitework.Game.Progress;
 
 namespace Sitework.Game.Frontend;
 
@@ -8,7 +9,7 @@ public sealed class SplashVideo : Component
 {
     public const string PrivacyPolicyAddress = "https://sitework.example/privacy";
     private const int NextSceneBuildIndex = 1;
-    private const string PrivacyKey = "privacy";
+    private const string PrivacyKey = ProgressKeys.Privacy;
 
     public SceneObject? okPanel;
     public SceneObject? privacyPanel;
@@ -22,7 +23,7 @@ public sealed class SplashVideo : Component
     protected override void Initialise()
     {
         Runtime.GetSystem<DeviceSystem>().SetResolution(1080, 600, fullScreen: true);
-        Store.SetInt("Skip_MM_Ad", 1);
+        Store.SetInt(ProgressKeys.SkipMenuAd, 1);
     }
 
     protected override void FirstRun()

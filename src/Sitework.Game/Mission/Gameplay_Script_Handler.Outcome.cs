@@ -69,7 +69,7 @@ public sealed partial class Gameplay_Script_Handler
             if (Store.GetString(Level1Part1) != Done) Store.SetString(Level1Part1, Done);
             else Store.SetString(PlayLevel2, Yes);
         }
-        if (SceneName is Level4 or Level10 or Level15) Store.SetString("comingFromGp", Yes);
+        if (SceneName is Level4 or Level10 or Level15) Store.SetString(ProgressKeys.ComingFromGp, Yes);
         Constant.Application(Runtime).SelectLevel = true;
         // The time scale stays at 0: the menu sets it back when it opens.
         Scenes.Load(MainMenu);

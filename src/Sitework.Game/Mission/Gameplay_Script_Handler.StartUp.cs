@@ -8,6 +8,7 @@ using Sitework.Game.Services;
 using Sitework.Game.Story;
 using Sitework.Game.Tasks.Construction;
 using static Sitework.Game.Mission.MissionLiterals;
+using Sitework.Game.Progress;
 
 namespace Sitework.Game.Mission;
 
@@ -83,7 +84,7 @@ public sealed partial class Gameplay_Script_Handler : Component
     {
         AdService.showBanner(Runtime);
         Time.Scale = 1f;
-        Store.SetInt("ChartBoastPart", 1);
+        Store.SetInt(ProgressKeys.ChartBoastPart, 1);
         if (Store.GetString(Level1Part1) == Done && SceneName == Level1 && Store.GetString(PlayLevel1) != Yes) level1Part2();
         if (Store.GetString(Level1Part2) == Done && SceneName == Level2 && Store.GetString(PlayLevel2) != Yes) level2Part2();
         AdService.LogScreen(Runtime, "User started playing : " + SceneName);

@@ -1,3 +1,5 @@
+using Sitework.Game.Progress;
+
 namespace Sitework.Game.Mission;
 
 /// <summary>Scene names, sound objects and store values that the mission controller uses in several places.</summary>
@@ -17,13 +19,13 @@ internal static class MissionLiterals
     public const string RainSound = "Rain";
     public const string ThunderSound = "ThunderStorm";
 
-    public const string Level1Part1 = "Level1Part1";
-    public const string Level1Part2 = "Level1Part2";
-    public const string Level1Tasks = "Level1Tasks";
-    public const string PlayLevel1 = "playLevel1";
-    public const string PlayLevel2 = "playLevel2";
-    public const string CutSceneLevel11Seen = "cut_SceneLevel11";
+    public const string Level1Part1 = ProgressKeys.Level1Part1;
+    public const string Level1Part2 = ProgressKeys.Level1Part2;
+    public const string Level1Tasks = ProgressKeys.Level1Tasks;
+    public const string PlayLevel1 = ProgressKeys.PlayLevel1;
+    public const string PlayLevel2 = ProgressKeys.PlayLevel2;
+    public const string CutSceneLevel11Seen = ProgressKeys.CutSceneLevel11;
 
-    public const string Done = "done";
-    public const string Yes = "yes";
+    public const string Done = ProgressKeys.Done;
+    public const string Yes = ProgressKeys.Yes;
 }

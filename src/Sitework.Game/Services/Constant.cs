@@ -8,6 +8,8 @@ namespace Sitework.Game.Services;
 /// its name; in test mode it answers by itself, otherwise it asks the host layer by method name.
 /// Callers reach the run's bridge through <c>Constant.Application(Runtime).instance</c>.
 /// </summary>
+// Registers the run's bridge before the mission controller (-100) reports its first screen state.
+[InitialisationOrder(-200)]
 public sealed class Constant : Component
 {
     /// <summary>Test mode: no native calls. Taken from the host's settings when the bridge starts.</summary>

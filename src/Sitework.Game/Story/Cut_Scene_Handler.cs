@@ -5,6 +5,7 @@ using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 using Sitework.Game.Mission;
 using Sitework.Game.Vehicles;
+using Sitework.Game.Progress;
 
 namespace Sitework.Game.Story;
 
@@ -20,8 +21,8 @@ public sealed class Cut_Scene_Handler : Component
     public const string LandslideSoundName = "LandSliding";
     public const string ClearRoadObjective = "使用挖掘机清除正在修建的道路。";
 
-    private const string CutScene1Key = "cut_scene1";
-    private const string CutScene9Key = "cut_scene9";
+    private const string CutScene1Key = ProgressKeys.CutScene1;
+    private const string CutScene9Key = ProgressKeys.CutScene9;
     private const string ReachedDestinationParameter = "reached_destination";
     private const string TalkParameter = "Talk";
     private const float StepOutSeconds = 2f;

@@ -2,6 +2,8 @@ using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
 using Sitework.Engine.Input;
 using Sitework.Engine.Physics;
+using Sitework.Engine.Widgets;
+using Sitework.Game.Settings;
 using Sitework.Game.Services;
 
 namespace Sitework.Game.Vehicles;
@@ -32,6 +34,9 @@ public sealed class DrivingInput : Component
 
     private bool _resetRequested;
     private InputSystem? _input;
+    private KeyBindings? _keys;
+    private WidgetSystem? _widgets;
+    private bool _resetKeyBound;
 
     public void accelerator_down() => acclerator_state = true;
     public void accelerator_up() => acclerator_state = false;
@@ -77,22 +82,31 @@ public sealed class DrivingInput : Component
         throttleInput = 0f;
         brakeInput = 0f;
         _input = Runtime.GetSystem<InputSystem>();
+        _widgets = Runtime.GetSystem<WidgetSystem>();
+        var settings = Runtime.GetSystem<GameSettings>();
+        _keys = settings.Bindings;
+        // A scene that kept the default reset key gets the player's, also when it is changed mid-mission.
+        _resetKeyBound = resetVehicleKey == KeyBindings.DefaultKeyFor(BoundAction.ResetMachine);
     }
 
     protected override void FrameUpdate()
     {
-        if (target is null || _input is null) return;
+        if (target is null || _input is null || _keys is null) return;
         var input = _input;
-        if (input.IsKeyPressed(resetVehicleKey)) _resetRequested = true;
+        // While a dialogue has the focus, Enter is its button, not the reset.
+        var reset = _resetKeyBound ? _keys.KeyFor(BoundAction.ResetMachine) : resetVehicleKey;
+        if (input.IsKeyPressed(reset) && _widgets!.Focused is null) _resetRequested = true;
 
-        if (input.IsKeyPressed(Key.W)) acclerator_state = true;
-        else if (input.IsKeyReleased(Key.W)) acclerator_state = false;
-        if (input.IsKeyPressed(Key.S)) reverse_down();
-        else if (input.IsKeyReleased(Key.S)) reverse_up();
-        if (input.IsKeyPressed(Key.A)) leftTurning_State = true;
-        else if (input.IsKeyReleased(Key.A)) leftTurning_State = false;
-        if (input.IsKeyPressed(Key.D)) rightTurning_State = true;
-        else if (input.IsKeyReleased(Key.D)) rightTurning_State = false;
+        Key accelerate = _keys.KeyFor(BoundAction.Accelerate), reverse = _keys.KeyFor(BoundAction.Reverse);
+        Key left = _keys.KeyFor(BoundAction.SteerLeft), right = _keys.KeyFor(BoundAction.SteerRight);
+        if (input.IsKeyPressed(accelerate)) acclerator_state = true;
+        else if (input.IsKeyReleased(accelerate)) acclerator_state = false;
+        if (input.IsKeyPressed(reverse)) reverse_down();
+        else if (input.IsKeyReleased(reverse)) reverse_up();
+        if (input.IsKeyPressed(left)) leftTurning_State = true;
+        else if (input.IsKeyReleased(left)) leftTurning_State = false;
+        if (input.IsKeyPressed(right)) rightTurning_State = true;
+        else if (input.IsKeyReleased(right)) rightTurning_State = false;
     }
 
     protected override void PhysicsStep()

@@ -1,3 +1,5 @@
+using Sitework.Game.Progress;
+
 namespace Sitework.Game.Vehicles;
 
 /// <summary>Scene names and sound objects the control hub looks for.</summary>
@@ -9,8 +11,8 @@ internal static class HubLiterals
 
     public const string DumperTruckParameter = "Dumper Truck";
     public const string BusDoorParameter = "bus_door_state";
-    public const string Level1TasksKey = "Level1Tasks";
-    public const string Done = "done";
+    public const string Level1TasksKey = ProgressKeys.Level1Tasks;
+    public const string Done = ProgressKeys.Done;
 
     public const string DumperUpSound = "Dumper Up";
     public const string DumperDumpingSound = "Dumper Dumping Sound";

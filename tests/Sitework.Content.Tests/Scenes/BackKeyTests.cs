@@ -44,9 +44,13 @@ public class BackKeyTests
         if (inLevelSelection) game.Tap("Play Button");
         game.Tap(opener);
         Assert.True(game.IsShown(popUp));
-        // Before its close button shows up, too.
+        // Before its close button shows up the key presses nothing: not the hidden close, not the screen below.
         Assert.False(game.IsShown(popUp + " Close"));
+        game.PressBack();
+        Assert.True(game.IsShown(popUp));
+        Assert.Equal(inLevelSelection, game.IsShown("Level Selection"));
 
+        game.Host.RunSeconds(2f);
         game.PressBack();
         Assert.False(game.IsShown(popUp));
         Assert.Equal(inLevelSelection, game.IsShown("Level Selection"));

@@ -24,4 +24,15 @@ public class BuildSceneTests
             foreach (string complaint in Complaints)
                 Assert.False(line.Contains(complaint, StringComparison.OrdinalIgnoreCase), $"{scene}: {line}");
     }
+
+    public static TheoryData<int> Missions() => new(Enumerable.Range(1, GameBuild.MissionCount));
+
+    [Theory]
+    [MemberData(nameof(Missions))]
+    public void A_mission_opened_directly_reports_play_to_the_publisher(int mission)
+    {
+        using var game = new PlayedGame("Level" + mission);
+        game.Host.RunFrames(1);
+        Assert.True(game.Logged("changeState 2"), $"Level{mission} reported no screen state 2");
+    }
 }

@@ -19,13 +19,15 @@ namespace Sitework.Content.Tests.Scenes;
 internal sealed class PlayedGame : IDisposable
 {
     public PlayedGame(string? firstScene = null, string channel = NativeSettings.DefaultChannel, int age = NativeSettings.DefaultAge,
-        Action<ProgressStore>? prefs = null)
+        Action<ProgressStore>? prefs = null, bool publisherTestMode = false)
     {
         Host = new HeadlessHost(GameBuild.CreateCatalogue(), firstScene ?? HealthScene.Name, beforeStart: runtime =>
         {
             var publisher = runtime.GetSystem<NativeBridge>().Settings;
             publisher.Channel = channel;
             publisher.Age = age;
+            // Test mode pays a rewarded video out at once.
+            publisher.TestMode = publisherTestMode;
             prefs?.Invoke(runtime.Store);
             if (firstScene is null) Health.InstallStartHook(runtime);
         });
@@ -72,6 +74,21 @@ internal sealed class PlayedGame : IDisposable
         Host.RunFrames(1);
         Host.RunSeconds(thenSeconds);
     }
+
+    /// <summary>Presses and lets go of <paramref name="key"/>, then lets the game run on.</summary>
+    public void PressKey(Key key, float thenSeconds = 0.1f)
+    {
+        Input.QueueKeyDown(key);
+        Host.RunFrames(1);
+        Input.QueueKeyUp(key);
+        Host.RunFrames(1);
+        Host.RunSeconds(thenSeconds);
+    }
+
+    /// <summary>The object of the control the keys and the pad have the focus on, if any.</summary>
+    public string? Focused => Widgets.Focused?.Name;
+
+    public IEnumerable<string> FocusCandidates => Widgets.FocusCandidates.Select(c => c.Name);
 
     public void PressBack(float thenSeconds = 0.1f)
     {

@@ -4,25 +4,30 @@ namespace Sitework.Game.Tests.Frontend;
 
 public class LocksAndGiftsTests
 {
-    public static TheoryData<int?, int?, int, int> MissionRewards => new()
+    public static TheoryData<int?, int> MissionRewards => new()
     {
-        // unlockLevel before, already_level_unlocked before, unlockLevel after, already_level_unlocked after
-        { null, null, 2, 3 },
-        { 1, 1, 4, 4 },
-        { 11, 10, 14, 13 },
-        { 12, 11, 15, 15 },
-        { 13, 2, 15, 15 },
-        { 15, 14, 15, 15 },
+        // unlockLevel before, after
+        { null, 4 },  // mission 1 is open on a fresh store: 2, 3 and 4 join it
+        { 1, 4 },
+        { 3, 6 },     // missions 6 and 7 share one cover: four open, not two
+        { 4, 6 },     // 5, 6, 7
+        { 5, 7 },     // 6, 7, 8
+        { 8, 11 },    // 10, 11, 12
+        { 10, 14 },   // mission 12 has two entries: 12, 13, 14
+        { 11, 15 },
+        { 13, 15 },   // only two were left
+        { 15, 15 },
+        { 16, 16 },   // a count past the last mission is never lowered
     };
 
     [Theory]
     [MemberData(nameof(MissionRewards))]
-    public void The_mission_reward_adds_three_missions_and_stops_at_fifteen(int? unlockBefore, int? markerBefore, int unlockAfter, int markerAfter)
+    public void The_mission_reward_opens_three_more_missions_and_their_worlds(int? unlockBefore, int unlockAfter)
     {
         using var menu = new MenuFixture(beforeStart: runtime =>
         {
             if (unlockBefore is { } u) runtime.Store.SetInt("unlockLevel", u);
-            if (markerBefore is { } a) runtime.Store.SetInt("already_level_unlocked", a);
+            runtime.Store.SetInt("already_level_unlocked", 7);
         });
         menu.Host.RunFrames(1);
         menu.LevelGift.SetActive(true);
@@ -33,8 +38,11 @@ public class LocksAndGiftsTests
         Assert.False(menu.LevelGift.ActiveSelf);
         Assert.True(menu.Logged("changeState 6"));
         Assert.Equal(unlockAfter, menu.Store.GetInt("unlockLevel"));
-        Assert.Equal(markerAfter, menu.Store.GetInt("already_level_unlocked"));
-        Assert.Equal(unlockAfter, menu.HiddenCovers);
+        // The marker counts finished missions; a gift finishes none.
+        Assert.Equal(7, menu.Store.GetInt("already_level_unlocked"));
+        Assert.Equal(Math.Min(unlockAfter, MenuFixture.MissionCount), menu.HiddenCovers);
+        Assert.Equal(unlockAfter < 5, menu.WorldTwoLock.ActiveSelf);
+        Assert.Equal(unlockAfter < 10, menu.WorldThreeLock.ActiveSelf);
     }
 
     [Fact]
@@ -47,8 +55,25 @@ public class LocksAndGiftsTests
         Assert.Equal("done", menu.Store.GetString("Level1Part2"));
         Assert.False(menu.Level1Part2.ActiveSelf);
         Assert.False(menu.Level2Part2.ActiveSelf);
-        Assert.False(menu.Covers[1].ActiveSelf);
-        Assert.True(menu.Covers[2].ActiveSelf);
+        Assert.False(menu.Covers[3].ActiveSelf);
+        Assert.True(menu.Covers[4].ActiveSelf);
+    }
+
+    [Fact]
+    public void A_count_that_passed_a_world_without_opening_it_opens_it_at_the_lock_refresh()
+    {
+        // What a gift from 9 left before worlds followed the count.
+        using var menu = new MenuFixture(beforeStart: runtime =>
+        {
+            runtime.Store.SetInt("unlockLevel", 12);
+            runtime.Store.SetInt("already_level_unlocked", 12);
+        });
+        menu.Host.RunFrames(1);
+
+        Assert.Equal("yes", menu.Store.GetString("unlockWorld2"));
+        Assert.Equal("yes", menu.Store.GetString("unlockWorld3"));
+        Assert.False(menu.WorldTwoLock.ActiveSelf);
+        Assert.False(menu.WorldThreeLock.ActiveSelf);
     }
 
     [Fact]

@@ -124,17 +124,40 @@ public class MenuNavigationTests
         Assert.True(menu.PanelAnimator.GetBool("pop_down"));
     }
 
-    [Theory]
-    [InlineData(4, 5, "yes", "")]
-    [InlineData(6, 7, "", "")]
-    [InlineData(9, 10, "", "yes")]
-    [InlineData(0, 2, "", "")]
-    [InlineData(15, 16, "", "")]
-    public void Unlocking_the_next_mission_opens_its_button_and_a_world_only_at_five_and_ten(int before, int after, string world2, string world3)
+    [Fact]
+    public void Opening_the_side_panel_again_within_a_second_of_closing_keeps_it_shown()
     {
-        using var menu = new MenuFixture(beforeStart: runtime => runtime.Store.SetInt("unlockLevel", before));
+        using var menu = new MenuFixture();
+        menu.Host.RunFrames(1);
+
+        menu.Menu.movement_of_other_Buttons();
+        menu.Menu.movement_of_other_Buttons();
+        menu.Host.RunSeconds(0.5f);
+        menu.Menu.movement_of_other_Buttons();
+        menu.Host.RunSeconds(1.5f);
+
+        Assert.Equal(1, menu.Menu.movement_up_down);
+        Assert.Same(menu.ArrowDown, menu.Arrows.Sprite);
+        Assert.True(menu.Panel.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(4, 5, 2)]
+    [InlineData(9, 10, 3)]
+    [InlineData(6, 7, 0)]
+    [InlineData(0, 2, 0)]
+    [InlineData(15, 16, 0)]
+    public void Unlocking_the_next_mission_opens_its_button_and_a_world_when_the_count_reaches_it(int before, int after, int opensWorld)
+    {
+        using var menu = new MenuFixture(beforeStart: runtime =>
+        {
+            runtime.Store.SetInt("unlockLevel", before);
+            if (before >= 5) runtime.Store.SetString("unlockWorld2", "yes");
+            if (before >= 10) runtime.Store.SetString("unlockWorld3", "yes");
+        });
         menu.Host.RunFrames(1);
         int coversBefore = menu.HiddenCovers;
+        bool world2Before = menu.Store.GetString("unlockWorld2") == "yes";
         menu.Worlds[1].GetComponent<Sitework.Engine.Widgets.Button>()!.Interactable = false;
         menu.Worlds[2].GetComponent<Sitework.Engine.Widgets.Button>()!.Interactable = false;
 
@@ -142,15 +165,15 @@ public class MenuNavigationTests
 
         Assert.Equal(after, menu.Store.GetInt("unlockLevel"));
         Assert.Equal(Math.Min(after, MenuFixture.MissionCount), menu.InteractableCovers);
-        Assert.Equal(world2, menu.Store.GetString("unlockWorld2"));
-        Assert.Equal(world3, menu.Store.GetString("unlockWorld3"));
-        Assert.Equal(world2 == "yes", menu.Worlds[1].GetComponent<Sitework.Engine.Widgets.Button>()!.Interactable);
-        Assert.Equal(world3 == "yes", menu.Worlds[2].GetComponent<Sitework.Engine.Widgets.Button>()!.Interactable);
+        Assert.Equal(after >= 5, menu.Store.GetString("unlockWorld2") == "yes");
+        Assert.Equal(after >= 10, menu.Store.GetString("unlockWorld3") == "yes");
+        Assert.Equal(opensWorld == 2, menu.Worlds[1].GetComponent<Sitework.Engine.Widgets.Button>()!.Interactable);
+        Assert.Equal(opensWorld == 3, menu.Worlds[2].GetComponent<Sitework.Engine.Widgets.Button>()!.Interactable);
         // Covers follow at the next refresh, not here.
         Assert.Equal(coversBefore, menu.HiddenCovers);
-        Assert.True(menu.WorldTwoLock.ActiveSelf);
+        Assert.Equal(!world2Before, menu.WorldTwoLock.ActiveSelf);
         menu.Menu.levelCheck();
-        Assert.Equal(world2 != "yes", menu.WorldTwoLock.ActiveSelf);
+        Assert.Equal(after < 5, menu.WorldTwoLock.ActiveSelf);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Sitework.Engine.Storage;
 using Sitework.Game.Progress;
+using Sitework.Game.Tests.Mission;
 
 namespace Sitework.Game.Tests.Progress;
 
@@ -6,46 +8,98 @@ public class CompletionRuleTests
 {
     private const string U = "unlockLevel", A = "already_level_unlocked";
 
-    [Theory]
-    [InlineData("Level1", null, null, 2, 2)]      // fresh store: the marker reads as 1 in this row only
-    [InlineData("Level1", 1, 1, 2, 2)]
-    [InlineData("Level2", 2, 2, 3, 3)]
-    [InlineData("Level3", 3, 3, 4, 4)]
-    [InlineData("Level4", 4, 4, 5, 5)]
-    [InlineData("Level5", 5, 5, 6, 6)]
-    [InlineData("Level7", 6, 6, 7, 7)]            // marker 6 belongs to "Level7"
-    [InlineData("Level8", 7, 7, 8, 8)]
-    [InlineData("Level9", 8, 8, 9, 9)]
-    [InlineData("Level10", 9, 9, 10, 10)]
-    [InlineData("Level11", 10, 10, 12, 11)]       // from here the unlocked count runs one ahead
-    [InlineData("Level12", 11, 12, 13, 12)]
-    [InlineData("Level13", 12, 13, 14, 13)]
-    [InlineData("Level14", 13, 14, 15, 14)]
-    [InlineData("Level15", 14, 14, 16, 15)]       // U at exactly 14 still advances
-    public void An_advancing_completion_writes_the_rows_new_values(string scene, int? marker, int? unlocked, int newUnlocked, int newMarker)
+    private static readonly string[] StoreKeys = typeof(ProgressKeys).GetFields()
+        .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+        .Select(field => (string)field.GetRawConstantValue()!)
+        .ToArray();
+
+    /// <summary>What every key of the store holds, to see that a completion wrote nothing.</summary>
+    private static string Snapshot(ProgressStore store) =>
+        string.Join(',', StoreKeys.Select(key => $"{key}={(store.HasKey(key) ? store.GetString(key, store.GetInt(key).ToString()) : "")}"));
+
+    /// <summary>Finishes mission <paramref name="mission"/> the way its scene does: missions 1 and 2 at part 2.</summary>
+    private static CompletionResult Finish(ProgressStore store, int mission)
     {
-        using var fixture = new StoreFixture().With("Level1Tasks=done", "Level2Tasks=done");
-        if (marker is { } a) fixture.Store.SetInt(A, a);
-        if (unlocked is { } u) fixture.Store.SetInt(U, u);
+        if (mission == 1) StoreEntries.Write(store, "playLevel1=no,Level1Part1=done,Level1Tasks=done");
+        if (mission == 2) StoreEntries.Write(store, "playLevel2=no,Level1Part2=done,Level2Tasks=done");
+        return CompletionRule.Apply(store, "Level" + mission);
+    }
 
-        var result = CompletionRule.Apply(fixture.Store, scene);
+    // What each mission's completion leaves in the store when the missions are played in order.
+    public static TheoryData<int, string> InOrder => new()
+    {
+        { 1, "unlockLevel=2,already_level_unlocked=2,unlockWorld2=,unlockWorld3=" },
+        { 2, "unlockLevel=3,already_level_unlocked=3" },
+        { 3, "unlockLevel=4,already_level_unlocked=4,rate_dialoug=1" },
+        { 4, "unlockLevel=5,already_level_unlocked=5,unlockWorld2=yes,unlockWorld3=" },
+        { 5, "unlockLevel=6,already_level_unlocked=6" },
+        { 6, "unlockLevel=6,already_level_unlocked=6" },      // no row: mission 7 moves on from marker 6
+        { 7, "unlockLevel=7,already_level_unlocked=7" },
+        { 8, "unlockLevel=8,already_level_unlocked=8" },
+        { 9, "unlockLevel=9,already_level_unlocked=9" },
+        { 10, "unlockLevel=10,already_level_unlocked=10,unlockWorld3=yes" },
+        { 11, "unlockLevel=12,already_level_unlocked=11" },    // from here the unlocked count runs one ahead
+        { 12, "unlockLevel=13,already_level_unlocked=12" },
+        { 13, "unlockLevel=14,already_level_unlocked=13" },
+        { 14, "unlockLevel=15,already_level_unlocked=14" },
+        { 15, "unlockLevel=15,already_level_unlocked=14" },    // U at 15: nothing advances
+    };
 
-        Assert.True(result.Advanced);
-        Assert.Equal(newUnlocked, fixture.Store.GetInt(U));
-        Assert.Equal(newMarker, fixture.Store.GetInt(A));
+    [Theory]
+    [MemberData(nameof(InOrder))]
+    public void Played_in_order_each_mission_writes_the_next_counts_and_replays_write_nothing(int upTo, string expected)
+    {
+        using var fixture = new StoreFixture();
+        for (int mission = 1; mission <= upTo; mission++) Finish(fixture.Store, mission);
+        StoreEntries.AssertHolds(fixture.Store, expected);
+
+        string before = Snapshot(fixture.Store);
+        for (int mission = 1; mission <= upTo; mission++) Assert.False(Finish(fixture.Store, mission).Advanced, $"replay of mission {mission}");
+        Assert.Equal(before, Snapshot(fixture.Store));
+    }
+
+    public static TheoryData<int> Missions() => new(Enumerable.Range(1, MissionUnlocks.MissionCount));
+
+    /// <summary>
+    /// Over every stored count that has the mission open, with markers at, next to and far from
+    /// the mission's (whatever gifts, rewards and earlier completions left): finishing it never
+    /// lowers a count, and it opens the next mission.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Missions))]
+    public void Finishing_an_open_mission_opens_the_next_and_lowers_nothing(int mission)
+    {
+        // Each write goes to disk, so one store serves every state; the flags a finish leaves do not change the counts.
+        using var fixture = new StoreFixture();
+        int[] markers = new[] { 0, mission - 1, mission, 16 }.Distinct().ToArray();
+        for (int unlocked = MissionUnlocks.CountOpening(mission); unlocked <= 16; unlocked++)
+        {
+            foreach (int marker in markers)
+            {
+                fixture.With($"{U}={unlocked}", $"{A}={marker}");
+                Finish(fixture.Store, mission);
+
+                string state = $"mission {mission} at U {unlocked}, A {marker}";
+                Assert.True(fixture.Store.GetInt(U) >= unlocked, state);
+                Assert.True(fixture.Store.GetInt(A) >= marker, state);
+                int next = Math.Min(mission + 1, MissionUnlocks.MissionCount);
+                Assert.True(MissionUnlocks.HighestOpen(fixture.Store.GetInt(U)) >= next, state);
+            }
+        }
     }
 
     [Theory]
-    [InlineData("Level4", 4, "unlockWorld2")]
-    [InlineData("Level10", 9, "unlockWorld3")]
-    public void The_last_mission_of_a_world_opens_the_next_world(string scene, int marker, string worldFlag)
+    [InlineData("Level1", "Level1Tasks=done", "unlockLevel=2,already_level_unlocked=2")]       // fresh store: the marker reads as 1 in this row only
+    [InlineData("Level15", "unlockLevel=14,already_level_unlocked=14", "unlockLevel=16,already_level_unlocked=15")] // U at exactly 14 still advances
+    [InlineData("Level2", "unlockLevel=4,already_level_unlocked=2,Level2Tasks=done", "unlockLevel=4,already_level_unlocked=3")] // rewards opened more: kept
+    [InlineData("Level4", "unlockLevel=4,already_level_unlocked=3", "unlockLevel=5,already_level_unlocked=5,unlockWorld2=yes")] // mission 3 skipped
+    [InlineData("Level10", "unlockLevel=9,already_level_unlocked=9", "unlockLevel=10,already_level_unlocked=10,unlockWorld2=yes,unlockWorld3=yes")]
+    [InlineData("Level3", "unlockLevel=2,already_level_unlocked=3", "unlockLevel=4,already_level_unlocked=4")] // a store left by the first gift of old
+    public void An_advancing_completion_writes_these_counts(string scene, string before, string after)
     {
-        using var fixture = new StoreFixture().With($"{A}={marker}", $"{U}={marker}");
-
-        CompletionRule.Apply(fixture.Store, scene);
-
-        Assert.Equal("yes", fixture.Store.GetString(worldFlag));
-        Assert.Equal(1, CountSetWorlds(fixture));
+        using var fixture = new StoreFixture().With(before.Split(','));
+        Assert.True(CompletionRule.Apply(fixture.Store, scene).Advanced);
+        StoreEntries.AssertHolds(fixture.Store, after);
     }
 
     [Theory]
@@ -73,17 +127,6 @@ public class CompletionRuleTests
         Assert.Equal((hadA, a), (fixture.Store.HasKey(A), fixture.Store.GetInt(A)));
         Assert.Equal(0, CountSetWorlds(fixture));
         Assert.False(fixture.Store.HasKey("rate_dialoug"));
-    }
-
-    [Fact]
-    public void Progress_moves_one_row_at_a_time_and_replays_change_nothing()
-    {
-        using var fixture = new StoreFixture().With("Level1Tasks=done", "Level2Tasks=done");
-        string[] played = ["Level1", "Level1", "Level2", "Level3", "Level2", "Level4", "Level5", "Level6", "Level7"];
-        foreach (var scene in played) CompletionRule.Apply(fixture.Store, scene);
-
-        Assert.Equal(7, fixture.Store.GetInt(U));
-        Assert.Equal(7, fixture.Store.GetInt(A));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sitework.Engine.Core;
 using Sitework.Engine.Input;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Settings;
 using Sitework.Game.Vehicles;
 using Sitework.Game.Vehicles.KeyboardControls;
 
@@ -46,6 +47,8 @@ public class KeyboardControlTests
 
         public void Dispose() => S.Dispose();
     }
+
+    private static string Cap(Component c) => c.SceneObject.FindChild(KeyCaps.KeyCapName)!.GetComponentInChildren<Text>()!.Content;
 
     [Theory]
     [InlineData("Space")]
@@ -177,7 +180,6 @@ public class KeyboardControlTests
     {
         using var p = new Panel();
 
-        string Cap(Component c) => c.SceneObject.FindChild(KeyCaps.KeyCapName)!.GetComponentInChildren<Text>()!.Content;
 
         Assert.Equal("Space", Cap(p.Brake));
         Assert.Equal("T", Cap(p.Work));
@@ -188,8 +190,46 @@ public class KeyboardControlTests
     [Fact]
     public void Every_control_has_its_keys()
     {
+        using var p = new Panel();
+        var map = p.S.Host.Runtime.GetSystem<KeyBoundControls>();
         foreach (var control in Enum.GetValues<DesktopControl>())
-            Assert.False(string.IsNullOrEmpty(DesktopControlMap.For(control)?.Label), control.ToString());
-        Assert.Null(DesktopControlMap.For((DesktopControl)99));
+            Assert.False(string.IsNullOrEmpty(map.For(control)?.Label), control.ToString());
+        Assert.Null(map.For((DesktopControl)99));
+    }
+
+    [Fact]
+    public void A_rebound_key_works_the_control_and_shows_on_its_cap_and_the_old_key_no_longer_does()
+    {
+        using var p = new Panel();
+        var bindings = p.S.Host.Runtime.GetSystem<GameSettings>().Bindings;
+        bindings.BindKey(BoundAction.Brake, Key.B);
+        bindings.BindKey(BoundAction.FirstStickUp, Key.Digit8);
+        p.Frames(1);
+        Assert.Equal("B", Cap(p.Brake));
+        Assert.Equal("8LeftDownRight", Cap(p.StickH));
+
+        p.Input.QueueKeyDown(Key.Space);
+        p.Frames(3);
+        Assert.False(p.Driving.brake_state);
+        p.Input.QueueKeyUp(Key.Space);
+        p.Input.QueueKeyDown(Key.B);
+        p.Frames(3);
+        Assert.True(p.Driving.brake_state);
+
+        bindings.ResetToDefaults();
+        p.Frames(1);
+        Assert.Equal("Space", Cap(p.Brake));
+        Assert.Equal("Arrows", Cap(p.StickH));
+    }
+
+    [Fact]
+    public void Hidden_key_caps_come_back_when_shown_again()
+    {
+        using var p = new Panel();
+        var settings = p.S.Host.Runtime.GetSystem<GameSettings>();
+        settings.ShowKeyCaps = false;
+        Assert.False(p.Brake.SceneObject.FindChild(KeyCaps.KeyCapName)!.ActiveSelf);
+        settings.ShowKeyCaps = true;
+        Assert.True(p.Brake.SceneObject.FindChild(KeyCaps.KeyCapName)!.ActiveSelf);
     }
 }

@@ -81,8 +81,8 @@ public static class SplashScene
             ButtonStyle.Light with { Face = Colour.FromHex(0xE6EEF8), Ink = UiPalette.Blue, FontSize = 40f }, Icons.Shield, "查看隐私政策", splash.OpenPrivacyUrl);
         panel.AddButton(DeclineButtonName, UiLayout.Bottom, new Vector2(0f, 50f), new Vector2(340f, 110f),
             ButtonStyle.Secondary with { FontSize = 44f }, Icons.Close, "不同意", splash.declinebtn);
-        panel.AddButton(AcceptButtonName, UiLayout.Bottom, new Vector2(420f, 50f), new Vector2(380f, 110f),
-            ButtonStyle.Accept with { FontSize = 44f }, Icons.Check, "同意并继续", splash.acceptbtn);
+        KeyShortcuts.Accept(panel.AddButton(AcceptButtonName, UiLayout.Bottom, new Vector2(420f, 50f), new Vector2(380f, 110f),
+            ButtonStyle.Accept with { FontSize = 44f }, Icons.Check, "同意并继续", splash.acceptbtn));
         return root;
     }
 
@@ -95,8 +95,7 @@ public static class SplashScene
         panel.Label("Ok Body", "同意隐私政策后才能开始游戏。", UiLayout.Top, new Vector2(0f, -255f), new Vector2(900f, 70f), 44f, UiPalette.InkSoft);
         var ok = panel.AddButton(OkButtonName, UiLayout.Bottom, new Vector2(0f, 44f), new Vector2(340f, 110f),
             ButtonStyle.Primary with { FontSize = 46f }, Icons.Back, "返回", splash.okbtn);
-        ok.SceneObject.AddComponent<BackKeyShortcut>();
-        UiKeyCaps.Add(ok.SceneObject, "Esc");
+        KeyShortcuts.Back(ok);
         return root;
     }
 }

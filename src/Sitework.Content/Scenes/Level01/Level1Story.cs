@@ -6,6 +6,7 @@ using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 using Sitework.Engine.Rendering;
+using Sitework.Engine.Widgets;
 using Sitework.Game.Story;
 using Sitework.Game.Vehicles;
 using static Sitework.Content.Scenes.Level01.Level1Layout;
@@ -123,8 +124,7 @@ public static class Level1Story
         paper.Label(ContractPageName + " Stamp Text", "同意", UiLayout.BottomLeft, new Vector2(70f, 170f), new Vector2(190f, 190f), 54f, Colour.White);
         var done = paper.AddButton(DoneButtonName, UiLayout.BottomRight, new Vector2(-60f, 60f), new Vector2(320f, 130f),
             ButtonStyle.Accept with { FontSize = 48f }, Icons.Check, "接受", mission.Controller.Ok_Contract_Pressed);
-        done.SceneObject.AddComponent<BackKeyShortcut>();
-        UiKeyCaps.Add(done.SceneObject, "Esc");
+        KeyShortcuts.Accept(done);
         done.SceneObject.SetActive(false);
         page.SetActive(false);
         director.contractPage = page;

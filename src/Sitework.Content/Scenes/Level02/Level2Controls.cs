@@ -93,8 +93,7 @@ internal sealed class Level2Controls
         card.Label("Mixer Help Text", HelpText, UiLayout.Centre, new Vector2(0f, -20f), new Vector2(1040f, 140f), 48f, UiPalette.Ink);
         var close = card.AddButton("Mixer Help OK Button", UiLayout.Bottom, new Vector2(0f, 34f), new Vector2(300f, 120f), ButtonStyle.Accept,
             Icons.Check, "确定", null);
-        close.SceneObject.AddComponent<BackKeyShortcut>();
-        UiKeyCaps.Add(close.SceneObject, "Esc");
+        KeyShortcuts.Ok(close);
         return (dialogue.Hidden(), close);
     }
 }

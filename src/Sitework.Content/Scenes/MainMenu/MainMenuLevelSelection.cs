@@ -53,8 +53,7 @@ internal static class MainMenuLevelSelection
 
         var back = screen.AddButton(BackButtonName, UiLayout.TopLeft, new Vector2(40f, -40f), new Vector2(250f, 110f),
             ButtonStyle.Secondary with { FontSize = 44f }, Icons.Back, "返回", menu.backButton);
-        back.SceneObject.AddComponent<BackKeyShortcut>();
-        UiKeyCaps.Add(back.SceneObject, "Esc");
+        KeyShortcuts.Back(back);
         var missionGift = screen.AddButton(MissionGiftButtonName, UiLayout.TopRight, new Vector2(-40f, -40f), new Vector2(300f, 110f),
             ButtonStyle.Video, Icons.Gift, "解锁关卡", menu.OpenLevelGift);
         AddCornerMark(missionGift, Icons.Flag, UiPalette.Orange);

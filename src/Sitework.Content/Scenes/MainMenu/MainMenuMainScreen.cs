@@ -3,6 +3,7 @@ using Sitework.Content.Ui;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Frontend;
+using Sitework.Game.Settings;
 
 namespace Sitework.Content.Scenes.MainMenu;
 
@@ -17,6 +18,7 @@ internal static class MainMenuMainScreen
     public const string CoinCounterName = "Coins";
     public const string CoinGiftButtonName = "Coins Gift Button";
     public const string PlayCaption = "开始游戏";
+    public const string SettingsButtonName = "Settings Button";
 
     private const float GlowMargin = 70f;
 
@@ -27,7 +29,7 @@ internal static class MainMenuMainScreen
 
         AddTitle(screen);
         screen.AddButton(PlayButtonName, UiLayout.Bottom, new Vector2(0f, 150f), new Vector2(560f, 160f),
-            ButtonStyle.Primary with { FontSize = 64f, CornerRadius = 44f }, Icons.Play, PlayCaption, menu.playButton);
+            ButtonStyle.Primary with { FontSize = 64f, CornerRadius = 44f }, Icons.Play, PlayCaption, menu.playButton).FocusFirst = true;
 
         MainMenuPublisherButtons.Build(screen);
         var coins = AddCoinCounter(screen);
@@ -63,6 +65,10 @@ internal static class MainMenuMainScreen
             gear.SceneObject.AddComponent<IconRotater>();
         }
     }
+
+    /// <summary>The gear left of the coin counter that opens the settings screen.</summary>
+    public static void AddSettingsButton(SceneObject screen, SettingsPanel settings) =>
+        screen.AddRoundButton(SettingsButtonName, UiLayout.TopRight, new Vector2(-430f, -40f), 104f, UiPalette.Blue, Icons.Gear, settings.Open);
 
     private static Coins AddCoinCounter(SceneObject screen)
     {

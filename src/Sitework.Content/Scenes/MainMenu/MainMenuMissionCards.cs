@@ -4,6 +4,7 @@ using Sitework.Content.Ui;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Frontend;
+using Sitework.Game.Progress;
 
 namespace Sitework.Content.Scenes.MainMenu;
 
@@ -49,8 +50,8 @@ internal static class MainMenuMissionCards
     /// <summary>Fills the menu's lock list in entry order; a mission that shares an entry follows its partner's cover.</summary>
     public static void AddLockEntries(Menus_Script_Handler menu, Dictionary<int, SceneObject> covers)
     {
-        foreach (int mission in MissionLockEntries.MissionOfEntry) menu.level.Add(covers[mission]);
-        int sharing = MissionLockEntries.SharesEntryOfPrevious;
+        foreach (int mission in MissionUnlocks.MissionOfEntry) menu.level.Add(covers[mission]);
+        int sharing = MissionUnlocks.SharesEntryOfPrevious;
         covers[sharing].AddComponent<SharedLockCover>().leader = covers[sharing - 1];
     }
 

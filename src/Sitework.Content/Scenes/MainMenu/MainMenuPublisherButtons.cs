@@ -36,8 +36,7 @@ internal static class MainMenuPublisherButtons
         Add(row, BTN.REWARD, Icons.Video, UiPalette.Purple, "福利", mgr => mgr.clickReward);
         var exit = Add(row, BTN.EXIT, Icons.Power, UiPalette.Red, "退出", mgr => mgr.exit);
         var exitButton = exit.GetComponentInChildren<Button>()!;
-        exitButton.SceneObject.AddComponent<BackKeyShortcut>();
-        UiKeyCaps.Add(exitButton.SceneObject, "Esc");
+        KeyShortcuts.Back(exitButton);
     }
 
     /// <summary>A round button with its caption below; <paramref name="action"/> picks the operation it calls.</summary>

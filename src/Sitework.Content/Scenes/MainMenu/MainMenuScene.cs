@@ -1,6 +1,7 @@
 using Sitework.Content.Ui;
 using Sitework.Engine.Core;
 using Sitework.Game.Frontend;
+using Sitework.Engine.Widgets;
 
 namespace Sitework.Content.Scenes.MainMenu;
 
@@ -25,5 +26,7 @@ public static class MainMenuScene
         var coins = MainMenuMainScreen.Build(canvas, menu);
         MainMenuLevelSelection.Build(canvas, menu);
         MainMenuGifts.Build(canvas, menu, coins);
+        var settings = SettingsScreen.Add(canvas);
+        MainMenuMainScreen.AddSettingsButton(canvas.FindChild(MainMenuMainScreen.ScreenName)!, settings);
     }
 }

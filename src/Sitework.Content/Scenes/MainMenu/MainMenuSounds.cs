@@ -16,6 +16,7 @@ internal static class MainMenuSounds
         var music = scene.Create(MusicName).AddComponent<AudioSource>();
         music.Clip = Music.Value;
         music.Loop = true;
+        music.IsMusic = true;
         music.PlayOnEnable = true;
         music.Volume = 0.6f;
     }

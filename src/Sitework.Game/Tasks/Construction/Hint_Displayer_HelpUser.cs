@@ -1,5 +1,6 @@
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
+using Sitework.Game.Progress;
 
 namespace Sitework.Game.Tasks.Construction;
 
@@ -11,8 +12,8 @@ namespace Sitework.Game.Tasks.Construction;
 public sealed class Hint_Displayer_HelpUser : Component
 {
     private const string MixerTruckTag = "Mixer Truck";
-    private const string DrumFilledKey = "Level2Part1";
-    private const string Done = "done";
+    private const string DrumFilledKey = ProgressKeys.Level2Part1;
+    private const string Done = ProgressKeys.Done;
     private const int OpenHelp = 1, CloseHelp = 2;
 
     public SceneObject? hintButton;

@@ -6,6 +6,7 @@ using Sitework.Engine.Rendering;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Mission;
 using Sitework.Game.Vehicles;
+using Sitework.Game.Progress;
 
 namespace Sitework.Game.Tasks.Construction;
 
@@ -17,9 +18,9 @@ public sealed class ParkingTruck_Mixer : Component
 {
     private const string FillingSoundObject = "Dumper Dumping Sound";
     private const string PumpPlaceObject = "Spawn Here";
-    private const string DrumFilledKey = "Level2Part1";
-    private const string ReachedSiteKey = "Level2Tasks";
-    private const string Done = "done";
+    private const string DrumFilledKey = ProgressKeys.Level2Part1;
+    private const string ReachedSiteKey = ProgressKeys.Level2Tasks;
+    private const string Done = ProgressKeys.Done;
     private const string PartTwoObjective = "将混凝土倾倒在施工现场。";
     private const float FillPerStep = 0.15f;
     private const float FullGauge = 100f;

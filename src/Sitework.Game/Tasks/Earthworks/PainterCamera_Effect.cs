@@ -1,6 +1,7 @@
 using Sitework.Engine.Animation;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
+using Sitework.Game.Progress;
 
 namespace Sitework.Game.Tasks.Earthworks;
 
@@ -10,7 +11,7 @@ namespace Sitework.Game.Tasks.Earthworks;
 /// </summary>
 public sealed class PainterCamera_Effect : Component
 {
-    private const string TutorialShownKey = "painter_Tut";
+    private const string TutorialShownKey = ProgressKeys.PainterTutorial;
 
     public SceneObject? buttonAni;
 

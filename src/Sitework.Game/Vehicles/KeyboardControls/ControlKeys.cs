@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sitework.Engine.Input;
+using Sitework.Game.Settings;
 
 namespace Sitework.Game.Vehicles.KeyboardControls;
 
@@ -13,6 +14,17 @@ public abstract record ControlKeys(string Label)
 
     /// <summary>Whether a pushed control is dragged by its deflection (a stick) or held in place (a button).</summary>
     public abstract bool Drags { get; }
+
+    /// <summary>The gamepad inputs that work the control, as the controls card names them.</summary>
+    public abstract string PadLabel { get; }
+
+    protected static string NameOf(GamepadAxis axis) => axis switch
+    {
+        GamepadAxis.LeftTrigger => "LT",
+        GamepadAxis.RightTrigger => "RT",
+        GamepadAxis.LeftStickX or GamepadAxis.LeftStickY => "L-Stick",
+        _ => "R-Stick",
+    };
 }
 
 /// <summary>A button held while its key, its pad button or its pad axis (past half way in <paramref name="PadDirection"/>) is held.</summary>
@@ -22,6 +34,10 @@ public sealed record ButtonKeys(string Label, Key? Key, GamepadButton? PadButton
     private const float AxisHeld = 0.5f;
 
     public override bool Drags => false;
+
+    public override string PadLabel { get; } =
+        PadButton is { } button ? (PadAxis is { } a ? $"{InputNames.Of(button)} / {NameOf(a)}" : InputNames.Of(button))
+        : PadAxis is { } axis ? NameOf(axis) : "";
 
     public override Vector2 Read(InputSystem input)
     {
@@ -39,6 +55,8 @@ public sealed record StickKeys(string Label, Key Up, Key Down, Key Left, Key Rig
     private const float PadDeadZone = 0.2f;
 
     public override bool Drags => true;
+
+    public override string PadLabel { get; } = PadX == GamepadAxis.LeftStickX ? "L-Stick" : "R-Stick";
 
     public override Vector2 Read(InputSystem input)
     {

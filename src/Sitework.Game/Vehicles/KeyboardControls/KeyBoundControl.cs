@@ -29,8 +29,8 @@ public sealed class KeyBoundControl : Component
     {
         _widget = GetComponent<InteractiveWidget>();
         if (_widget is null) Log($"key binding on '{Name}': no button or stick on this object; its keys do nothing");
-        if (DesktopControlMap.For(control) is null) Log($"key binding on '{Name}': unknown control {(int)control}; its keys do nothing");
         _registry = Runtime.GetSystem<KeyBoundControls>();
+        if (_registry.For(control) is null) Log($"key binding on '{Name}': unknown control {(int)control}; its keys do nothing");
         _registry.Add(this);
     }
 
@@ -42,7 +42,7 @@ public sealed class KeyBoundControl : Component
 
     internal void Drive(InputSystem input, WidgetSystem widgets)
     {
-        var keys = DesktopControlMap.For(control);
+        var keys = _registry!.For(control);
         if (_widget is null || keys is null) return;
         var push = keys.Read(input);
         if (push == Vector2.Zero)
@@ -64,9 +64,9 @@ public sealed class KeyBoundControl : Component
 
     private void Press(InputSystem input, WidgetSystem widgets)
     {
-        var centre = _widget!.ScreenRect.Centre;
         // Only where a touch would reach it: not under a dialogue, not while locked.
-        if (!ReferenceEquals(widgets.HitTest(centre), _widget)) return;
+        if (!widgets.CanReach(_widget!)) return;
+        var centre = _widget!.ScreenRect.Centre;
         _finger = _registry!.NewFingerId();
         _centre = _fingerAt = centre;
         input.QueuePointerDown(_finger, centre);

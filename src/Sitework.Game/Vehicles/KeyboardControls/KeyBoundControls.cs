@@ -1,6 +1,7 @@
 using Sitework.Engine.Core;
 using Sitework.Engine.Input;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Settings;
 
 namespace Sitework.Game.Vehicles.KeyboardControls;
 
@@ -18,9 +19,32 @@ public sealed class KeyBoundControls : EngineSystem
     public const int FirstFingerId = 1_000_000;
 
     private readonly List<KeyBoundControl> _controls = [];
+    private readonly List<KeyBoundControl> _lastLive = [];
+    private bool _changed;
     private int _nextFinger = FirstFingerId;
+    private ControlKeys[] _map = [];
+    private KeyBindings? _bindings;
+    private int _mapVersion = -1;
 
     public IReadOnlyList<KeyBoundControl> Controls => _controls;
+
+    /// <summary>
+    /// The controls of the machine in control: those live now, or while a pause or dialogue has
+    /// hidden them all, those live in the last frame that had any.
+    /// </summary>
+    public IReadOnlyList<KeyBoundControl> InView => _controls.Count > 0 ? _controls : _lastLive;
+
+    /// <summary>The keys of <paramref name="control"/> under the player's bindings, or null for a value outside the list.</summary>
+    public ControlKeys? For(DesktopControl control)
+    {
+        _bindings ??= Runtime.GetSystem<GameSettings>().Bindings;
+        if (_mapVersion != _bindings.Version)
+        {
+            _map = DesktopControlMap.Build(_bindings);
+            _mapVersion = _bindings.Version;
+        }
+        return (uint)control < (uint)_map.Length ? _map[(int)control] : null;
+    }
 
     public static bool IsFinger(int pointerId) => pointerId >= FirstFingerId;
 
@@ -32,10 +56,23 @@ public sealed class KeyBoundControls : EngineSystem
         var input = Runtime.GetSystem<InputSystem>();
         var widgets = Runtime.GetSystem<WidgetSystem>();
         for (int i = 0; i < _controls.Count; i++) _controls[i].Drive(input, widgets);
+        if (!_changed || _controls.Count == 0) return;
+        _changed = false;
+        _lastLive.Clear();
+        _lastLive.AddRange(_controls);
     }
 
-    internal void Add(KeyBoundControl control) => _controls.Add(control);
-    internal void Remove(KeyBoundControl control) => _controls.Remove(control);
+    internal void Add(KeyBoundControl control)
+    {
+        _controls.Add(control);
+        _changed = true;
+    }
+
+    internal void Remove(KeyBoundControl control)
+    {
+        _controls.Remove(control);
+        _changed = true;
+    }
 
     // Every press gets a new id, so a lift and the next press never meet in one frame's queue.
     internal int NewFingerId()

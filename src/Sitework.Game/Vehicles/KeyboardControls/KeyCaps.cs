@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Settings;
 
 namespace Sitework.Game.Vehicles.KeyboardControls;
 
@@ -20,7 +21,9 @@ public static class KeyCaps
     {
         var binding = controlObject.AddComponent<KeyBoundControl>();
         binding.control = control;
-        string label = DesktopControlMap.For(control)?.Label ?? "?";
+        // The keys drive the control; the menu focus leaves it alone.
+        if (controlObject.GetComponent<InteractiveWidget>() is { } widget) widget.Focusable = false;
+        string label = "?";
 
         var cap = controlObject.CreateChild(KeyCapName);
         var layout = cap.AddComponent<RectLayout>();
@@ -37,6 +40,13 @@ public static class KeyCaps
         caption.Content = label;
         caption.FontSize = FontSize;
         caption.Color = Colour.White;
+
+        var view = controlObject.AddComponent<KeyCapView>();
+        view.cap = cap;
+        view.label = caption;
+        view.control = control;
+        view.padding = CapPadding;
+        view.widthPerLetter = CapWidthPerLetter;
         return binding;
     }
 }

@@ -2,16 +2,18 @@ using Sitework.Engine.Core;
 using Sitework.Engine.Input;
 using Sitework.Engine.Native;
 
-namespace Sitework.Content.Ui;
+namespace Sitework.Engine.Widgets;
 
 /// <summary>
-/// Hands the back key to the shortcut on screen that appeared last. A notice or exit question of
-/// the publisher's host layer sits above every screen, so the key closes that first.
+/// Hands the back key to the shortcut that appeared last among those a finger could press now.
+/// A notice or exit question of the publisher's host layer sits above every screen, so the key
+/// closes that first.
 /// </summary>
 public sealed class BackKeyShortcuts : EngineSystem
 {
     private readonly List<BackKeyShortcut> _shown = [];
     private InputSystem? _input;
+    private WidgetSystem? _widgets;
 
     public int Count => _shown.Count;
 
@@ -23,12 +25,14 @@ public sealed class BackKeyShortcuts : EngineSystem
 
     internal void Remove(BackKeyShortcut shortcut) => _shown.Remove(shortcut);
 
-    protected override void FrameEnd()
+    protected internal override void FrameEnd()
     {
         _input ??= Runtime.GetSystem<InputSystem>();
         if (!_input.BackPressed) return;
         if (CloseHostDialogue()) return;
-        if (_shown.Count > 0) _shown[^1].Press();
+        _widgets ??= Runtime.GetSystem<WidgetSystem>();
+        for (int i = _shown.Count - 1; i >= 0; i--)
+            if (_shown[i].TryPress(_widgets)) return;
     }
 
     private bool CloseHostDialogue()
