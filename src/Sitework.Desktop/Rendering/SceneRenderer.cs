@@ -24,14 +24,15 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ParticleBatcher _particles = new();
     private readonly InstanceData[] _single = new InstanceData[1];
     private readonly List<MeshRenderer> _found = [];
+    private readonly List<ParticleEmitter> _emitters = [];
 
     /// <summary>Draw calls of the last frame, for the benchmark.</summary>
     public int DrawCalls { get; private set; }
 
     /// <summary>
     /// Uploads the meshes and pictures of every renderer in <paramref name="scene"/>, hidden ones
-    /// too, and makes their batches while it loads, so a part that shows mid-mission costs that
-    /// frame nothing.
+    /// too, and sizes their batches, the see-through list and the particle batch while it loads,
+    /// so a part or a burst of particles that shows mid-mission costs that frame nothing.
     /// </summary>
     public void Preload(Scene scene)
     {
@@ -47,6 +48,11 @@ internal sealed class SceneRenderer : IDisposable
         }
         _found.Clear();
         _transparent.EnsureCapacity(blended);
+        for (int i = 0; i < scene.Roots.Count; i++) scene.Roots[i].GetComponentsInChildren(_emitters, includeInactive: true);
+        int particles = 0;
+        for (int i = 0; i < _emitters.Count; i++) particles += _emitters[i].Style.Capacity;
+        _emitters.Clear();
+        _particles.Batch.EnsureCapacity(particles);
         _meshes.For(_particles.Batch.Mesh);
     }
 
