@@ -19,7 +19,7 @@ public sealed class StaticBatch
     public const float FarDistance = 50f;
 
     /// <summary>Triangles of one material over the whole batch above which it is split into cells.</summary>
-    private const int SplitAbove = 4000;
+    private const int SplitAbove = 8000;
 
     private readonly Dictionary<(Material Material, int X, int Z), Cell> _cells = [];
     private readonly List<(Material Material, int X, int Z)> _order = [];
