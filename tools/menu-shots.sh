@@ -3,7 +3,8 @@
 # the notice, the loading panel, the main screen, the side panel, the world overview, world 1,
 # the three gift pop-ups and the exit question. Clicks go to the widgets' places on a 1280x720
 # window, pressed and released a few frames apart as a hand would.
-# Needs Debian's xvfb, xdotool and imagemagick.  Usage: tools/menu-shots.sh OUT_DIR
+# Needs Debian's xvfb, xdotool and imagemagick.  Usage: tools/menu-shots.sh OUT_DIR [GAME OPTIONS...]
+# (for example --lang en for the English pictures)
 set -euo pipefail
 out=$(realpath -m "${1:?usage: menu-shots.sh OUT_DIR}")
 mkdir -p "$out"
@@ -21,7 +22,7 @@ shot() { import -window root "$out/$1.png"; }
 click() { xdotool mousemove "$1" "$2"; sleep 0.3; xdotool mousedown 1; sleep 0.15; xdotool mouseup 1; sleep "${3:-1.5}"; }
 key() { xdotool keydown "$1"; sleep 0.15; xdotool keyup "$1"; sleep 1.5; }
 
-"$game" --data-dir "$data" >"$out/game.log" 2>&1 & game_pid=$!
+"$game" --data-dir "$data" "${@:2}" >"$out/game.log" 2>&1 & game_pid=$!
 sleep 2;   shot notice
 sleep 3.5; shot loading-title
 sleep 1.2; shot loading-panel

@@ -39,7 +39,7 @@ public sealed class PhysicsStepBenchmark : IBenchmark
     public IEnumerable<string> Run()
     {
         using var host = new HeadlessHost(Build, GameTime.PhysicsStepSeconds);
-        for (int i = 0; i < WarmUpSteps; i++) host.Runtime.Step(GameTime.PhysicsStepSeconds);
+        for (int i = 0; i < WarmUpSteps; i++) host.Loop.Step(GameTime.PhysicsStepSeconds);
 
         yield return $"machines {Machines}, loose boxes {LooseBoxes}, trigger volumes {VolumeColumns * VolumeRows}, steps {MeasuredSteps} after {WarmUpSteps} warm-up";
         foreach (var line in FrameTimer.Measure(host.Loop, GameTime.PhysicsStepSeconds, MeasuredSteps, "step")) yield return line;

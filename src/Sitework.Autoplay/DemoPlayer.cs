@@ -24,7 +24,7 @@ public sealed class DemoPlayer
     private ScriptRunner? _runner;
     private bool _goingOn;
     private double _startedAt, _missionStartedAt, _endedAt;
-    private long _frames;
+    private long _frames, _missionStartedFrame;
 
     /// <summary>Plays the script of the active mission (<see cref="MissionScripts"/>).</summary>
     public DemoPlayer(double? timeoutSeconds = null) : this(MissionScripts.For, timeoutSeconds) { }
@@ -66,7 +66,7 @@ public sealed class DemoPlayer
             else End(DemoResult.Completed, "the completion panel shows");
         }
         else if (!_goingOn && demo.Eyes.FailureShows) End(DemoResult.Failed, "the failure panel shows");
-        else if (demo.Now - _missionStartedAt >= _timeoutSeconds) End(DemoResult.TimedOut, $"{_timeoutSeconds.ToString(CultureInfo.InvariantCulture)} s passed");
+        else if (TimeIsUp(demo)) End(DemoResult.TimedOut, $"{_timeoutSeconds.ToString(CultureInfo.InvariantCulture)} s passed");
         else if (_runner is null) End(DemoResult.NoScript, $"no demo for scene '{demo.Eyes.SceneName}'");
         else
         {
@@ -76,6 +76,15 @@ public sealed class DemoPlayer
         }
         return false;
     }
+
+    /// <summary>
+    /// The time allowed is its seconds, and as many frames as those seconds hold at the nominal
+    /// frame rate, as for each step: machines move by fixed steps per frame, so a slow window
+    /// needs more seconds for the same work.
+    /// </summary>
+    private bool TimeIsUp(DemoContext demo) =>
+        demo.Now - _missionStartedAt >= _timeoutSeconds
+        && _frames - _missionStartedFrame >= _timeoutSeconds * ScriptRunner.NominalFramesPerSecond;
 
     private DemoContext Start(GameRuntime runtime)
     {
@@ -90,6 +99,7 @@ public sealed class DemoPlayer
         _script = script;
         _goingOn = false;
         _missionStartedAt = demo.Now;
+        _missionStartedFrame = _frames;
         _runner = script is null ? null : new ScriptRunner(script);
         if (script is not null) demo.Log($"playing {script.Name}, {script.Steps.Count} steps");
     }
@@ -101,6 +111,7 @@ public sealed class DemoPlayer
         demo.Log($"completed {_script!.Name} after {Seconds(demo.Now - _missionStartedAt)} s; going {goOn.Name}");
         _goingOn = true;
         _missionStartedAt = demo.Now;
+        _missionStartedFrame = _frames;
         _runner = new ScriptRunner(goOn);
     }
 

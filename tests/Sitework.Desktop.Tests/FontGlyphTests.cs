@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Raylib_cs;
 using Sitework.Desktop.Text;
+using Sitework.Testing;
 
 namespace Sitework.Desktop.Tests;
 
@@ -33,12 +34,38 @@ public unsafe class FontGlyphTests
         for (int c = 0x20; c < 0x7F; c++) Assert.Contains(c, packed);
 
         var missing = new SortedSet<string>();
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), "src"), "*.cs", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(RepositoryFolder.Root, "src"), "*.cs", SearchOption.AllDirectories))
             foreach (Match literal in Regex.Matches(File.ReadAllText(file), "\"(?:[^\"\\\\\\n]|\\\\.)*\""))
                 foreach (var rune in literal.Value.EnumerateRunes())
                     if (rune.Value >= 0x2E80 && !packed.Contains(rune.Value))
                         missing.Add($"{rune} in {Path.GetFileName(file)}");
         Assert.True(missing.Count == 0, "not in the packed font (run tools/make-font-subset.py): " + string.Join(", ", missing));
+    }
+
+    [Fact]
+    public void Advances_read_headless_from_the_font_file_are_the_ones_raylib_draws_with()
+    {
+        Assert.Equal(FontAtlas.BaseSize, OpenTypeAdvances.PixelSize);
+        var headless = OpenTypeAdvances.Read(FontResources.ReadFont());
+        int[] codepoints = FontResources.ReadCodepoints();
+        Assert.Equal(codepoints.Order(), headless.Codepoints.Order());
+        byte[] font = FontResources.ReadFont();
+        fixed (byte* file = font)
+        fixed (int* wanted = codepoints)
+        {
+            var infos = Raylib.LoadFontData(file, font.Length, OpenTypeAdvances.PixelSize, wanted, codepoints.Length, FontType.Default);
+            Assert.True(infos != null, "the packed font could not be read");
+            try
+            {
+                for (int i = 0; i < codepoints.Length; i++)
+                    Assert.True(infos[i].AdvanceX / (float)OpenTypeAdvances.PixelSize == headless.Advance(codepoints[i]),
+                        $"U+{codepoints[i]:X4}: Raylib advances {infos[i].AdvanceX} px, the headless reader {headless.Advance(codepoints[i]) * OpenTypeAdvances.PixelSize} px");
+            }
+            finally
+            {
+                Raylib.UnloadFontData(infos, codepoints.Length);
+            }
+        }
     }
 
     private static Glyph[] Rasterise(int[] codepoints)
@@ -60,13 +87,6 @@ public unsafe class FontGlyphTests
                 Raylib.UnloadFontData(infos, codepoints.Length);
             }
         }
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Sitework.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException("Sitework.sln not found above the test folder");
     }
 
     private sealed record Glyph(int Width, int Height, byte[] Pixels)

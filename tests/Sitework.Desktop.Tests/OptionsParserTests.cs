@@ -1,5 +1,6 @@
 using Sitework.Content;
 using Sitework.Desktop.CommandLine;
+using Sitework.Engine.Widgets;
 
 namespace Sitework.Desktop.Tests;
 
@@ -12,7 +13,7 @@ public class OptionsParserTests
     public void Every_option_lands_in_the_options()
     {
         var options = Parse("--scene ShowroomProbe --headless --frames 30 --screenshot f.png --data-dir d --pref level=3 " +
-                            "--pref name=Ann --pref neg=-7 --bench --autoplay --timeout 2.5 --channel oppo --age 12 --test-mode on").Options;
+                            "--pref name=Ann --pref neg=-7 --bench --autoplay --timeout 2.5 --channel oppo --age 12 --test-mode on --lang en --verbose").Options;
         Assert.NotNull(options);
         Assert.Equal("ShowroomProbe", options.Scene);
         Assert.True(options.Headless);
@@ -26,6 +27,8 @@ public class OptionsParserTests
         Assert.Equal("oppo", options.Channel);
         Assert.Equal(12, options.Age);
         Assert.True(options.TestMode);
+        Assert.Equal(Language.English, options.Language);
+        Assert.True(options.Verbose);
     }
 
     [Fact]
@@ -37,6 +40,8 @@ public class OptionsParserTests
         Assert.False(options.Headless);
         Assert.Null(options.Frames);
         Assert.Empty(options.Preferences);
+        Assert.Null(options.Language);
+        Assert.False(options.Verbose);
     }
 
     [Theory]
@@ -65,6 +70,9 @@ public class OptionsParserTests
     [InlineData("--timeout 0", "'0' is not a number of seconds")]
     [InlineData("--age old", "'old' is not a whole number")]
     [InlineData("--test-mode yes", "'yes' is neither on nor off")]
+    [InlineData("--lang fr", "'fr' is neither en nor zh")]
+    [InlineData("--lang EN", "'EN' is neither en nor zh")]
+    [InlineData("--lang", "--lang needs a value")]
     [InlineData("--pref novalue", "'novalue' is not KEY=VALUE")]
     [InlineData("--pref =5", "'=5' is not KEY=VALUE")]
     [InlineData("--headless --data-dir", "--data-dir needs a value")]

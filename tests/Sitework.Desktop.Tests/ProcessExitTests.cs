@@ -23,6 +23,44 @@ public class ProcessExitTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Debug_lines_go_to_the_log_file_and_to_standard_output_only_with_verbose(bool verbose)
+    {
+        using var data = new TempFolder();
+        string[] args = ["--headless", "--frames", "5", "--data-dir", data.Path, .. verbose ? new[] { "--verbose" } : []];
+        var run = DesktopProcess.Run(withDisplay: false, args);
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Contains("Constant Start", File.ReadAllText(Path.Combine(data.Path, GameSession.LogFileName)));
+        Assert.Equal(verbose, run.Output.Contains("Constant Start"));
+        Assert.Contains("scene: health", run.Output);
+    }
+
+    [Theory]
+    [InlineData(null, "the DISPLAY environment variable is not set")]
+    [InlineData(":1023", "the X display ':1023' could not be opened")]
+    public void Without_a_display_the_window_exits_with_3_and_one_line_naming_the_problem(string? display, string problem)
+    {
+        using var data = new TempFolder();
+        var run = DesktopProcess.RunOnDisplay(display, "--frames", "5", "--data-dir", data.Path);
+
+        Assert.Equal(ExitCode.UnhandledError, run.ExitCode);
+        Assert.Equal($"sitework: no display: {problem}", Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Contains($"no display: {problem}", File.ReadAllText(Path.Combine(data.Path, GameSession.LogFileName)));
+    }
+
+    [Fact]
+    public void A_frame_limit_far_beyond_any_run_sizes_nothing_up_front()
+    {
+        using var data = new TempFolder();
+        // A scene with no demo ends the run at once, as a demo that gives up would.
+        var run = DesktopProcess.Run(withDisplay: false, "--headless", "--bench", "--frames", "2147483647", "--autoplay", "--scene", "Showroom", "--data-dir", data.Path);
+
+        Assert.True(run.ExitCode == 1, run.Errors);
+        Assert.Contains("bench: frame ms: mean", run.Output);
+    }
+
+    [Theory]
     [InlineData("--frames", "many")]
     [InlineData("--scene", "Nowhere")]
     [InlineData("--what")]

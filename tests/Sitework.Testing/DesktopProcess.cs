@@ -11,7 +11,11 @@ public static class DesktopProcess
     public sealed record Outcome(int ExitCode, string Output, string Errors);
 
     /// <param name="withDisplay">False takes DISPLAY away, so the program cannot open a window.</param>
-    public static Outcome Run(bool withDisplay, params string[] args)
+    public static Outcome Run(bool withDisplay, params string[] args) =>
+        RunOnDisplay(withDisplay ? Environment.GetEnvironmentVariable("DISPLAY") : null, args);
+
+    /// <param name="display">The DISPLAY the program is given; null gives it none.</param>
+    public static Outcome RunOnDisplay(string? display, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -21,7 +25,8 @@ public static class DesktopProcess
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Sitework.dll"));
         foreach (string arg in args) start.ArgumentList.Add(arg);
-        if (!withDisplay) start.Environment.Remove("DISPLAY");
+        if (display is null) start.Environment.Remove("DISPLAY");
+        else start.Environment["DISPLAY"] = display;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

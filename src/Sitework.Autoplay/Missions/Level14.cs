@@ -78,7 +78,9 @@ internal static class Level14
             if (mark.Z < south.Z) south = mark;
             if (mark.Z > north.Z) north = mark;
         }
-        bool fromSouth = MathF.Abs(painter.Z - south.Z) < MathF.Abs(painter.Z - north.Z);
+        // A single mark left has both ends in one place: then the side the painter stands on decides.
+        float southGap = MathF.Abs(painter.Z - south.Z), northGap = MathF.Abs(painter.Z - north.Z);
+        bool fromSouth = southGap == northGap ? painter.Z < south.Z : southGap < northGap;
         var end = fromSouth ? south : north;
         var outwards = fromSouth ? -Vector3.UnitZ : Vector3.UnitZ;
         marks.Add(end + outwards * LeadIn);

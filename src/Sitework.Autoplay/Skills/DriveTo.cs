@@ -20,11 +20,13 @@ public sealed class DriveTo : DemoStep
     private readonly Func<Eyes, SceneObject?> _machine;
     private readonly Func<Eyes, Vector3?> _goal;
     private const float ApproachFrom = 15f;
+    private const float LookAhead = 4f;
 
     private readonly KeyboardDriver _driver = new();
     private readonly List<Vector3> _markers = [];
     private readonly List<Vector3> _route = [];
     private int _next;
+    private Vector3 _start;
     private bool _stopping;
 
     public DriveTo(string what, Func<Eyes, SceneObject?> machine, Func<Eyes, Vector3?> goal) : base(what)
@@ -60,6 +62,7 @@ public sealed class DriveTo : DemoStep
         _route.Clear();
         _next = 0;
         _stopping = false;
+        _start = _machine(demo.Eyes)?.Transform.Position ?? Vector3.Zero;
         var via = Via ?? (FollowMarkers ? static (eyes, points) => eyes.RouteMarkers(points) : null);
         if (via is not null && _machine(demo.Eyes) is { } machine)
         {
@@ -78,7 +81,7 @@ public sealed class DriveTo : DemoStep
         while (_next < _route.Count && Behind(vehicle, _route[_next])) _next++;
         if (_next < _route.Count)
         {
-            if (_driver.Towards(demo, vehicle, _route[_next], PassMarkersWithin, stopThere: false, cruise)) _next++;
+            if (_driver.Towards(demo, vehicle, _route[_next], PassMarkersWithin, stopThere: false, cruise, SteerAt(vehicle))) _next++;
             return false;
         }
         if (Bearing.Flat(goal - vehicle.Transform.Position).Length() < ApproachFrom) cruise = MathF.Min(cruise, ApproachSpeed);
@@ -86,6 +89,26 @@ public sealed class DriveTo : DemoStep
     }
 
     protected internal override void End(DemoContext demo) => KeyboardDriver.Release(demo.Hands);
+
+    /// <summary>
+    /// On a drive kept to a top speed for work on the way, a point a few metres ahead on the line
+    /// from the last marker passed to the next: steering at the marker itself swings the heading
+    /// from side to side as the machine nears it, the more so the longer the frames, and the
+    /// weave misses the work. Null elsewhere: steer at the marker.
+    /// </summary>
+    private Vector3? SteerAt(VehiclePhysics vehicle)
+    {
+        if (!float.IsFinite(TopSpeed)) return null;
+        var from = _next > 0 ? _route[_next - 1] : _start;
+        var to = _route[_next];
+        var line = Bearing.Flat(to - from);
+        float length = line.Length();
+        if (length < LookAhead) return null;
+        var direction = line / length;
+        float along = Vector2.Dot(Bearing.Flat(vehicle.Transform.Position - from), direction);
+        float t = Math.Clamp(along + LookAhead, 0f, length) / length;
+        return Vector3.Lerp(from, to, t);
+    }
 
     private static bool Behind(VehiclePhysics vehicle, Vector3 marker)
     {

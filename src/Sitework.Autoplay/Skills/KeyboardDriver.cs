@@ -27,6 +27,7 @@ internal sealed class KeyboardDriver
     private const float LongestRollPerFrame = 0.3f;  // metres between two looks
     private const float SteadyFrameSeconds = 1f / 60f, ShortestFrameSeconds = 1f / 240f;
     private const float FrameSmoothing = 0.1f;       // share of the newest frame in the running frame time
+    private const float WheelsBackSeconds = 0.1f;    // how long the machine goes on turning once the key is let go
 
     private enum Gear { Forward, Backing, Unsticking }
 
@@ -45,18 +46,21 @@ internal sealed class KeyboardDriver
     /// <summary>
     /// One frame towards <paramref name="point"/>; with <paramref name="stopThere"/>, true once the
     /// machine stands within <paramref name="within"/> of it, otherwise once it passes that close.
+    /// <paramref name="steerAt"/>, when given, is a point on a line to keep to, steered at instead
+    /// and with the turn already under way allowed for, so the machine does not weave about the line.
     /// </summary>
-    public bool Towards(DemoContext demo, VehiclePhysics vehicle, Vector3 point, float within, bool stopThere, float cruise)
+    public bool Towards(DemoContext demo, VehiclePhysics vehicle, Vector3 point, float within, bool stopThere, float cruise, Vector3? steerAt = null)
     {
         var transform = vehicle.Transform;
         var position = Bearing.Flat(transform.Position);
         var forward = Vector2.Normalize(Bearing.Flat(transform.Forward) + new Vector2(0f, 1e-6f));
         var toPoint = Bearing.Flat(point) - position;
         float distance = toPoint.Length();
-        float error = Bearing.Turn(forward, toPoint);
+        float error = Bearing.Turn(forward, steerAt is { } aim ? Bearing.Flat(aim) - position : toPoint);
         float speed = vehicle.ForwardSpeed;
         double now = demo.Now;
-        cruise = MathF.Min(cruise, LongestRollPerFrame / RunningFrameSeconds(demo));
+        float frameSeconds = RunningFrameSeconds(demo);
+        cruise = MathF.Min(cruise, LongestRollPerFrame / frameSeconds);
 
         if (distance <= within)
         {
@@ -80,7 +84,7 @@ internal sealed class KeyboardDriver
                 break;
         }
 
-        if (_gear == Gear.Forward) Forward(demo.Hands, error, speed, StopSpeed(distance, within, stopThere, cruise), now);
+        if (_gear == Gear.Forward) Forward(demo.Hands, error, steerAt is null ? error : Ahead(vehicle, error, frameSeconds), speed, StopSpeed(distance, within, stopThere, cruise), now);
         else Backward(demo.Hands, _gear == Gear.Backing ? error : 0f, speed, now);
         return false;
     }
@@ -101,9 +105,9 @@ internal sealed class KeyboardDriver
         hands.SetKey(Key.D, false);
     }
 
-    private void Forward(Hands hands, float error, float speed, float wanted, double now)
+    private void Forward(Hands hands, float error, float errorAhead, float speed, float wanted, double now)
     {
-        Steer(hands, error);
+        Steer(hands, errorAhead);
         if (MathF.Abs(error) > SlowForTurnsAbove) wanted = MathF.Min(wanted, TurningSpeed);
         bool accelerate = speed < wanted - 0.2f;
         bool brake = !accelerate && speed > wanted + 0.7f && speed > 0.4f;
@@ -155,6 +159,18 @@ internal sealed class KeyboardDriver
         _gear = gear;
         _gearSince = now;
         _slowSince = double.NaN;
+    }
+
+    /// <summary>
+    /// The heading error as it will be once the keys of this frame take hold: the machine keeps
+    /// turning for a frame and while its wheels come back, so steering by the error as it is now
+    /// overshoots a line, the more the longer the frames.
+    /// </summary>
+    private static float Ahead(VehiclePhysics vehicle, float error, float frameSeconds)
+    {
+        if (vehicle.GetComponent<RigidBody>() is not { } body) return error;
+        float turning = body.AngularVelocity.Y * 180f / MathF.PI;
+        return error - turning * (frameSeconds + WheelsBackSeconds);
     }
 
     private float RunningFrameSeconds(DemoContext demo)

@@ -18,7 +18,8 @@ public sealed class AttentionHalo : Component
     public const string InnerName = "Attention Ring Inner", OuterName = "Attention Ring Outer";
     private const float BlinkSeconds = 0.35f;
 
-    private static readonly Sprite Ring = DrawRing();
+    private static readonly Sprite Ring = PixelCanvas.Painted("hud attention ring", HudIcons.Size, HudIcons.Size, 1f,
+        canvas => canvas.Draw(Shape.Ring(new Vector2(0.5f), 0.44f, 0.035f), Colour.White));
 
     private Animator? _animation;
     private SceneObject? _inner, _outer;
@@ -48,12 +49,5 @@ public sealed class AttentionHalo : Component
         if (_animation is null || _animation.Enabled) return;
         if (_inner is { ActiveSelf: true }) _inner.SetActive(false);
         if (_outer is { ActiveSelf: true }) _outer.SetActive(false);
-    }
-
-    private static Sprite DrawRing()
-    {
-        var canvas = new PixelCanvas(HudIcons.Size, HudIcons.Size, 1f);
-        canvas.Draw(Shape.Ring(new Vector2(0.5f), 0.44f, 0.035f), Colour.White);
-        return canvas.ToSprite("hud attention ring");
     }
 }

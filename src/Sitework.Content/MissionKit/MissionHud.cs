@@ -3,6 +3,7 @@ using Sitework.Content.Ui;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Guidance;
 using Sitework.Game.Mission;
 using Sitework.Game.Vehicles.KeyboardControls;
 
@@ -54,6 +55,7 @@ public sealed class MissionHud
         PauseButton.SceneObject.AddComponent<PressOnFocusLoss>();
         ParkingGauge = MissionGauge.Add(Gp3, ParkingGaugeName);
         controller.parkingImage = ParkingGauge;
+        Objectives = ObjectiveHud.Add(Gp3, mission.ControllerObject);
 
         DialogueCanvas = UiPanels.Canvas(scene, "Dialogue Canvas", DialogueSortOrder);
         Dialogues = new MissionDialogues(DialogueCanvas, mission);
@@ -81,6 +83,9 @@ public sealed class MissionHud
     public Button ViewButton { get; }
     public Button PauseButton { get; }
     public Image ParkingGauge { get; }
+
+    /// <summary>The objective line and target marker; the scene adds its mission's steps.</summary>
+    public ObjectiveTracker Objectives { get; }
 
     /// <summary>Builders for the machine panels under <see cref="Gp1"/>.</summary>
     public ControlPanels Controls { get; }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sitework.Content.Objectives;
 using Sitework.Content.Scenes;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
@@ -48,6 +49,7 @@ public sealed class MissionScene
         lens.FieldOfView = 55f;
         lens.Far = 900f;
         Chase = MainCamera.AddComponent<ChaseCamera>();
+        MainCamera.AddComponent<CameraClearance>();
         MainCamera.SetActive(setup.MainCameraActiveAtStart);
         Controller.main_camera = MainCamera;
 
@@ -58,6 +60,7 @@ public sealed class MissionScene
         Controller.vcs = Hub;
 
         Hud = new MissionHud(this);
+        MissionObjectives.Add(scene, Hud.Objectives, setup.Mission);
         Ground = AddGround(scene, setup.GroundSize);
         FallVolume = AddFallVolume(scene, setup.GroundSize, MainCamera);
         Site = new SiteDressing(scene);

@@ -37,10 +37,11 @@ public sealed class TarTruck
         mission.Switcher.dumperMovementControls = panel;
         mission.Hub.using_dumper_truck = true;
         mission.Controller.truck = Truck.Object;
-        // The camera button's first stop looks back at the tail, where the tar goes down.
+        // The camera button's first stop looks from behind and beside the tail, where the tar goes
+        // down, along the truck to the patches ahead; far enough out that the raised bed stays clear of it.
         var facing = Truck.Object.Transform.Rotation;
-        var rearView = mission.AddCamera(RearViewName, start + Vector3.Transform(new Vector3(5.5f, 5.5f, -1.5f), facing),
-            start + Vector3.Transform(new Vector3(0f, 0.5f, -8.5f), facing), Truck.Object);
+        var rearView = mission.AddCamera(RearViewName, start + Vector3.Transform(new Vector3(5.5f, 6.5f, -13f), facing),
+            start + Vector3.Transform(new Vector3(0f, 0.5f, 2f), facing), Truck.Object);
         mission.SetCameraSlots(rearView, Truck.HighCamera);
     }
 

@@ -98,10 +98,5 @@ public static class MenuPictures
     }
 
     private static Sprite Painted(int width, int height, string name, Action<PixelCanvas> paint, float unitsWide = SceneryArt.Width) =>
-        Sprite.Painted(name, width, height, () =>
-        {
-            var canvas = new PixelCanvas(width, height, unitsWide);
-            paint(canvas);
-            return canvas.ToBytes();
-        });
+        PixelCanvas.Painted(name, width, height, unitsWide, paint);
 }

@@ -65,7 +65,8 @@ public sealed class Excavator : DrivenMachine
         excavator.Turntable = turntable;
         ExcavatorArm.Add(turntable, excavator);
 
-        excavator.DiggingCamera = Camera(turntable, "Digging Camera", new Vector3(-2.6f, 4.2f, -4.2f), new Vector3(0.3f, 0.6f, 6.5f));
+        // Far enough back and up that the whole arm, the pile and what the bucket empties into are in view.
+        excavator.DiggingCamera = Camera(turntable, "Digging Camera", new Vector3(-5.2f, 8.2f, -9.6f), new Vector3(0.6f, 0.4f, 6.5f));
         excavator.CabCamera = Camera(turntable, "Excavator Cab Camera", new Vector3(-0.62f, 2.1f, 0.9f), new Vector3(0.4f, 0f, 7f));
         excavator.HighCamera = Camera(root, "Excavator High Camera", new Vector3(7f, 11f, -9f), new Vector3(0f, 1f, 4f));
         GroundShadow.Add(root, new Vector2(BodySize.X + 1.8f, BodySize.Z + 1.8f));

@@ -43,7 +43,7 @@ public sealed class RoadPainter : DrivenMachine
     public SceneObject WhiteSpray { get; private set; } = null!;
     public SceneObject ReverseLights { get; private set; } = null!;
 
-    /// <summary>Low ahead of the gun, looking back at the machine and the line it leaves behind.</summary>
+    /// <summary>Behind and left of the cab, over its shoulder: the gun, the line it paints and the marks ahead.</summary>
     public SceneObject GunCamera { get; private set; } = null!;
 
     /// <summary>High behind the cab, looking over the machine at the road ahead.</summary>
@@ -68,7 +68,7 @@ public sealed class RoadPainter : DrivenMachine
         painter.YellowSpray = AddSpray(root, YellowSprayName, YellowPaint);
         painter.WhiteSpray = AddSpray(root, WhiteSprayName, WhitePaint);
         painter.Detector = AddDetector(root, painter);
-        painter.GunCamera = MixerCameras.Add(root, "Gun Camera", new Vector3(-2.6f, 1.5f, 6.2f), new Vector3(0f, 0.4f, 0.6f), depth: 0f);
+        painter.GunCamera = MixerCameras.Add(root, "Gun Camera", new Vector3(-2.8f, 3.6f, -4.6f), new Vector3(0.3f, 0f, 11f), depth: 0f);
         painter.HighCamera = MixerCameras.Add(root, "High Camera", new Vector3(0f, 9f, -9f), new Vector3(0f, 0f, 6f), depth: 0f);
         GroundShadow.Add(root, new Vector2(BodySize.X + 1.2f, BodySize.Z + 2.2f), new Vector2(0f, 0.4f));
 

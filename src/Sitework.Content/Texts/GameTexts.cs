@@ -10,8 +10,14 @@ public static class GameTexts
     private static TextCatalogue Build()
     {
         var catalogue = new TextCatalogue();
+        MenuTexts.Register(catalogue);
+        MissionTexts.Register(catalogue);
+        DialogueTexts.Register(catalogue);
+        HostTexts.Register(catalogue);
+        KeyCapTexts.Register(catalogue);
         SettingsTexts.Register(catalogue);
         ControlsCardTexts.Register(catalogue);
+        ObjectiveTexts.Register(catalogue);
         return catalogue;
     }
 }

@@ -10,10 +10,13 @@ namespace Sitework.Desktop.App;
 /// </summary>
 internal sealed class FrameBench(int expectedFrames)
 {
-    private readonly List<double> _total = new(expectedFrames);
-    private readonly List<double> _update = new(expectedFrames);
-    private readonly List<double> _physics = new(expectedFrames);
-    private readonly List<double> _render = new(expectedFrames);
+    // Room for a long run up front, but never sized from --frames alone: a huge count is a limit, not a plan.
+    private const int MostFramesSizedUpFront = 1 << 16;
+
+    private readonly List<double> _total = new(Math.Min(expectedFrames, MostFramesSizedUpFront));
+    private readonly List<double> _update = new(Math.Min(expectedFrames, MostFramesSizedUpFront));
+    private readonly List<double> _physics = new(Math.Min(expectedFrames, MostFramesSizedUpFront));
+    private readonly List<double> _render = new(Math.Min(expectedFrames, MostFramesSizedUpFront));
     private long _allocated;
     private long _drawCalls;
     private int _mostDrawCalls;

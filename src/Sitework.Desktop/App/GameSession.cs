@@ -6,6 +6,7 @@ using Sitework.Engine.Devices;
 using Sitework.Engine.Native;
 using Sitework.Engine.Storage;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Settings;
 
 namespace Sitework.Desktop.App;
 
@@ -26,8 +27,8 @@ internal sealed class GameSession : IDisposable
     public static GameSession Open(DesktopOptions options, SceneCatalogue catalogue, Func<GameRuntime, IDeviceBackend>? devices)
     {
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
-        var log = new DebugLog();
-        log.OpenFile(Path.Combine(dataDirectory, LogFileName));
+        var log = OpenLog(dataDirectory, options.Verbose);
+        log.AlwaysToConsole = IsRunReport;
         var runtime = new GameRuntime(catalogue, dataDirectory, log);
         runtime.GetSystem<WidgetSystem>().Texts = GameTexts.Catalogue;
         foreach (var preference in options.Preferences)
@@ -36,6 +37,7 @@ internal sealed class GameSession : IDisposable
             else runtime.Store.SetString(preference.Key, preference.Text);
             log.Write($"pref: {preference.Key} = {preference.Text}");
         }
+        runtime.GetSystem<LanguageChoice>().RunOverride = options.Language;
         if (devices is not null) runtime.GetSystem<DeviceSystem>().Backend = devices(runtime);
         var publisher = runtime.GetSystem<NativeBridge>().Settings;
         if (options.Channel is { } channel) publisher.Channel = channel;
@@ -43,6 +45,18 @@ internal sealed class GameSession : IDisposable
         if (options.TestMode is { } testMode) publisher.TestMode = testMode;
         GameBuild.Start(runtime, options.Scene);
         return new GameSession(runtime);
+    }
+
+    /// <summary>The lines a run reports on standard output without --verbose: which scene opened, and how the demo player did.</summary>
+    private static bool IsRunReport(string line) =>
+        line.StartsWith("scene: ", StringComparison.Ordinal) || line.StartsWith("autoplay: ", StringComparison.Ordinal);
+
+    /// <summary>The log of a run: standard output (unless <paramref name="toConsole"/> is false) and its file in the data folder.</summary>
+    public static DebugLog OpenLog(string dataDirectory, bool toConsole)
+    {
+        var log = new DebugLog(toConsole);
+        log.OpenFile(Path.Combine(dataDirectory, LogFileName));
+        return log;
     }
 
     public void Dispose() => Runtime.Dispose();

@@ -1,12 +1,13 @@
 using Sitework.Autoplay;
 using Sitework.Desktop.CommandLine;
 using Sitework.Engine.Core;
+using Sitework.Engine.Storage;
 
 namespace Sitework.Desktop.App;
 
 /// <summary>
 /// Runs the game headless or in a window and turns an unhandled error into a logged stack and
-/// exit code 3. The window path lives in its own class so headless runs never load Raylib.
+/// exit code 3, a missing display into one line on stderr and in the log, also exit code 3. The window path lives in its own class so headless runs never load Raylib.
 /// </summary>
 internal static class Launcher
 {
@@ -34,6 +35,14 @@ internal static class Launcher
                 foreach (string line in bench.Report()) Console.WriteLine(line);
             if (demo is { Result: DemoResult.Playing }) session?.Log.Write("autoplay: the frames ran out before the mission ended");
             return demo?.ExitCode ?? ExitCode.Normal;
+        }
+        catch (NoDisplayException error)
+        {
+            // One line a person starting the game over a remote shell can act on, and the same in the log.
+            Console.Error.WriteLine($"sitework: {error.Message}");
+            using var log = GameSession.OpenLog(DataFolder.Resolve(options.DataDirectory), toConsole: false);
+            log.Write(error.Message);
+            return ExitCode.UnhandledError;
         }
         catch (Exception error)
         {

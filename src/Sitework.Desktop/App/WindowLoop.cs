@@ -82,7 +82,7 @@ internal static class WindowLoop
             Raylib.BeginDrawing();
             scene.Render(world, window.Width, window.Height, shake.Advance(seconds));
             painter.Draw(widgets);
-            if (devices.Film is { } film) FilmCard.Draw(film, font, window.Width, window.Height);
+            if (devices.Film is { } film) FilmCard.Draw(film, widgets.Shown(film.Title), font, window.Width, window.Height);
             if (capture) ScreenCapture.Save(Path.Combine(runtime.DataDirectory, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"), runtime.Log.Write);
             if (last && screenshotPath is not null) ScreenCapture.Save(screenshotPath, runtime.Log.Write);
             Raylib.EndDrawing();

@@ -1,3 +1,5 @@
+using Sitework.Engine.Widgets;
+
 namespace Sitework.Desktop.CommandLine;
 
 /// <summary>What the command line asked for. Unset values keep the defaults of a normal launch.</summary>
@@ -26,4 +28,10 @@ public sealed record DesktopOptions
     public int? Age { get; init; }
     public bool? TestMode { get; init; }
     public bool Help { get; init; }
+
+    /// <summary>The language of this run alone, or null for the player's choice.</summary>
+    public Language? Language { get; init; }
+
+    /// <summary>Debug lines also go to standard output, not only to the log file.</summary>
+    public bool Verbose { get; init; }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Sitework.Engine.Core;
+using Sitework.Game.Settings;
 
 namespace Sitework.Desktop.CommandLine;
 
@@ -20,6 +21,8 @@ public static class OptionsParser
           --channel NAME       distribution channel the publisher layer reports
           --age N              age rating the publisher layer reports
           --test-mode on|off   publisher layer test mode
+          --lang en|zh         show English or Chinese for this run
+          --verbose            debug lines on standard output too, not only in the log file
           --help               show this text
         """;
 
@@ -36,6 +39,7 @@ public static class OptionsParser
                 case "--headless": options = options with { Headless = true }; continue;
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--autoplay": options = options with { Autoplay = true }; continue;
+                case "--verbose": options = options with { Verbose = true }; continue;
                 case "--help" or "-h": options = options with { Help = true }; continue;
             }
             if (!TakesValue(option)) return ParsedCommandLine.Fail($"unknown option '{option}'");
@@ -81,6 +85,10 @@ public static class OptionsParser
                     if (value is "on" or "off") options = options with { TestMode = value == "on" };
                     else error = $"--test-mode: '{value}' is neither on nor off";
                     break;
+                case "--lang":
+                    if (LanguageChoice.Parse(value) is { } language) options = options with { Language = language };
+                    else error = $"--lang: '{value}' is neither en nor zh";
+                    break;
             }
             if (error is not null) return ParsedCommandLine.Fail(error);
         }
@@ -88,5 +96,5 @@ public static class OptionsParser
     }
 
     private static bool TakesValue(string option) => option is "--scene" or "--frames" or "--screenshot" or "--data-dir"
-        or "--pref" or "--timeout" or "--channel" or "--age" or "--test-mode";
+        or "--pref" or "--timeout" or "--channel" or "--age" or "--test-mode" or "--lang";
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using Raylib_cs;
+using Sitework.Engine.Widgets;
 
 namespace Sitework.Desktop.Text;
 
@@ -8,7 +9,7 @@ namespace Sitework.Desktop.Text;
 /// scaled with bilinear filtering. Text is drawn from cached UTF-8 bytes, so unchanged labels
 /// cost no allocation per frame.
 /// </summary>
-internal sealed unsafe class FontAtlas : IDisposable
+internal sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
 {
     public const int BaseSize = 64;
     private const int MostCachedTexts = 1024;
@@ -36,6 +37,15 @@ internal sealed unsafe class FontAtlas : IDisposable
         return Font.Glyphs[index].Value == codepoint;
     }
 
+    /// <summary>The pen advance Raylib measures and draws <paramref name="codepoint"/> with, per pixel of font size.</summary>
+    public float Advance(int codepoint)
+    {
+        int index = Raylib.GetGlyphIndex(Font, codepoint);
+        var glyph = Font.Glyphs[index];
+        float advance = glyph.AdvanceX > 0 ? glyph.AdvanceX : Font.Recs[index].Width + glyph.OffsetX;
+        return advance / BaseSize;
+    }
+
     public void Draw(string text, System.Numerics.Vector2 position, float size, Color colour)
     {
         fixed (byte* bytes = Utf8(text))
@@ -48,7 +58,7 @@ internal sealed unsafe class FontAtlas : IDisposable
             return Raylib.MeasureTextEx(Font, (sbyte*)bytes, size, Spacing(size));
     }
 
-    private static float Spacing(float size) => size * 0.02f;
+    private static float Spacing(float size) => size * LineBreaker.LetterSpacing;
 
     private byte[] Utf8(string text)
     {

@@ -1,36 +1,79 @@
 namespace Sitework.Engine.Core;
 
-/// <summary>Debug lines: to standard output, to a log file, and to listeners (tests read them).</summary>
+/// <summary>
+/// Debug lines: to standard output, to a log file, and to listeners (tests read them). The file
+/// is kept bounded: once it reaches <see cref="RollBytes"/> it becomes the one old file
+/// (its name plus <see cref="OldSuffix"/>, replacing an older one) and a new file begins.
+/// </summary>
 public sealed class DebugLog : IDisposable
 {
+    public const long RollBytes = 1 << 20;
+    public const string OldSuffix = ".1";
+
     private StreamWriter? _file;
+    private string? _path;
 
     public DebugLog(bool toConsole = true) => ToConsole = toConsole;
 
     public bool ToConsole { get; set; }
+
+    /// <summary>Lines that go to standard output even while <see cref="ToConsole"/> is off: a run's own reports.</summary>
+    public Func<string, bool>? AlwaysToConsole { get; set; }
     public event Action<string>? LineWritten;
 
     /// <summary>Appends every later line to <paramref name="path"/>; a file that cannot be opened is reported and skipped.</summary>
     public void OpenFile(string path)
     {
-        try
-        {
-            _file?.Dispose();
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _file = null;
-            Write($"log file '{path}' could not be opened: {e.Message}");
-        }
+        _file?.Dispose();
+        _path = path;
+        Open();
     }
 
     public void Write(string line)
     {
-        if (ToConsole) Console.Out.WriteLine(line);
-        try { _file?.WriteLine(line); }
+        if (ToConsole || AlwaysToConsole?.Invoke(line) == true) Console.Out.WriteLine(line);
+        try
+        {
+            if (_file is not null)
+            {
+                _file.WriteLine(line);
+                if (_file.BaseStream.Position >= RollBytes) Roll();
+            }
+        }
         catch (IOException) { _file = null; }
         LineWritten?.Invoke(line);
+    }
+
+    private void Open()
+    {
+        try
+        {
+            var stream = new FileStream(_path!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            _file = new StreamWriter(stream) { AutoFlush = true };
+            if (stream.Position >= RollBytes) Roll();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _file = null;
+            Write($"log file '{_path}' could not be opened: {e.Message}");
+        }
+    }
+
+    private void Roll()
+    {
+        _file!.Dispose();
+        _file = null;
+        try
+        {
+            File.Move(_path!, _path + OldSuffix, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A file that cannot be rolled is not grown further.
+            Write($"log file '{_path}' could not be rolled over: {e.Message}; no more lines go into it");
+            return;
+        }
+        Open();
     }
 
     public void Dispose()

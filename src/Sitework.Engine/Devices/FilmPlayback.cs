@@ -9,11 +9,15 @@ public sealed class FilmPlayback
     internal FilmPlayback(string fileName, string? path, float duration)
     {
         FileName = fileName;
+        Title = System.IO.Path.GetFileNameWithoutExtension(fileName);
         Path = path;
         Duration = duration;
     }
 
     public string FileName { get; }
+
+    /// <summary>What a title card shows for the film: its file name without the extension.</summary>
+    public string Title { get; }
 
     /// <summary>The file that plays, or null when it was missing (then the playback is over at once).</summary>
     public string? Path { get; }

@@ -1,7 +1,7 @@
 namespace Sitework.Engine.Native;
 
 /// <summary>What the host layer says on screen.</summary>
-internal static class NativeTexts
+public static class NativeTexts
 {
     public const string ExitQuestion = "确定退出游戏吗？";
     public const string Yes = "确定";

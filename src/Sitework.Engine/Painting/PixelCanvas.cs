@@ -56,6 +56,15 @@ public sealed class PixelCanvas
 
     public Sprite ToSprite(string name) => Sprite.FromPixels(name, Width, Height, ToBytes());
 
+    /// <summary>A sprite that <paramref name="paint"/> draws on a fresh canvas the first time its pixels are read.</summary>
+    public static Sprite Painted(string name, int width, int height, float unitsWide, Action<PixelCanvas> paint) =>
+        Sprite.Painted(name, width, height, () =>
+        {
+            var canvas = new PixelCanvas(width, height, unitsWide);
+            paint(canvas);
+            return canvas.ToBytes();
+        });
+
     /// <summary>Straight (not premultiplied) RGBA8, rows top first.</summary>
     public byte[] ToBytes()
     {

@@ -60,6 +60,9 @@ public abstract class Collider : Component
     /// <summary>Where <see cref="Shape"/>'s own centre lies relative to <see cref="Center"/>, as its collider built it.</summary>
     internal Vector3 ShapeOffset { get; set; }
 
+    /// <summary>What the placement of <see cref="Shape"/> in its body was worked out from.</summary>
+    internal BodyPlacement Placement { get; } = new();
+
     internal int SyncedVersion { get; set; }
     internal bool NeedsRebuild { get; set; }
     internal bool Registered { get; set; }

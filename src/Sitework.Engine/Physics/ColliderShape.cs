@@ -15,4 +15,26 @@ internal sealed class ColliderShape(RigidBodyShape shape, in JVector translation
 
     /// <summary>Whether the collider was a trigger when this shape was built (a change rebuilds it).</summary>
     public bool IsTrigger { get; } = isTrigger;
+
+    /// <summary>
+    /// Casts the ray at the unplaced shape, which boxes and spheres answer exactly; the general
+    /// search on the placed shape took several times as long (every wheel casts one each step).
+    /// </summary>
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        if (!JMatrix.Inverse(Transformation, out var inverse)) return base.LocalRayCast(origin, direction, out normal, out lambda);
+        // The direction is mapped, not normalised, so the hit's lambda holds in both spaces.
+        var shapeOrigin = JVector.Transform(origin - Translation, inverse);
+        var shapeDirection = JVector.Transform(direction, inverse);
+        if (!OriginalShape.LocalRayCast(shapeOrigin, shapeDirection, out var shapeNormal, out lambda))
+        {
+            normal = JVector.Zero;
+            return false;
+        }
+        // Normals map back by the inverse transpose; a ray starting inside has none.
+        normal = JVector.TransposedTransform(shapeNormal, inverse);
+        float length = normal.Length();
+        if (length > 1e-12f) normal *= 1f / length;
+        return true;
+    }
 }

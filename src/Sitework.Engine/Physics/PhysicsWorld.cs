@@ -33,7 +33,9 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     private readonly DynamicTree.RayCastFilterPre _rayFilter;
     private RigidBody? _rayIgnore;
     private bool _rayHitsTriggers;
+    private bool _rayStaticOnly;
     private bool _bindingsDirty;
+    private bool _warmedUp;
     private int _nextColliderId;
 
     public PhysicsWorld()
@@ -42,6 +44,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         _world.BroadPhaseFilter = new SolidPairFilter();
         _triggerTracker = new TriggerTracker(_world.DynamicTree);
         _rayFilter = AcceptRayCandidate;
+        PhysicsWarmUp.Start();
     }
 
     /// <summary>
@@ -50,6 +53,24 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     /// </summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit, bool hitTriggers = false) =>
         Raycast(origin, direction, maxDistance, null, hitTriggers, out hit);
+
+    /// <summary>
+    /// The nearest static solid collider (one without a rigid body: buildings, fences, ground)
+    /// along a ray; machines, loads and triggers are passed through. Cameras use it to see what
+    /// scenery stands between them and what they follow.
+    /// </summary>
+    public bool RaycastStatic(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)
+    {
+        _rayStaticOnly = true;
+        try
+        {
+            return Raycast(origin, direction, maxDistance, null, hitTriggers: false, out hit);
+        }
+        finally
+        {
+            _rayStaticOnly = false;
+        }
+    }
 
     internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, RigidBody? ignore, bool hitTriggers, out RaycastHit hit)
     {
@@ -80,6 +101,18 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         KeepTriggerBodiesAwake();
         _contacts.Deliver();
         _triggerTracker.Deliver();
+    }
+
+    /// <summary>A scene that just loaded gets its shapes, and the simulation its compiled code, in its loading frame rather than its first physics step.</summary>
+    protected internal override void FrameEnd()
+    {
+        if (!_warmedUp)
+        {
+            _warmedUp = true;
+            if (PhysicsWarmUp.Finish() is { } failure)
+                Runtime.Log.Write($"physics warm-up stopped ({failure.Message}); the first steps compile the simulation instead");
+        }
+        ApplyBindings();
     }
 
     public void Dispose() => _world.Dispose();
@@ -234,6 +267,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         _contacts.Register(shape);
         if (shape.IsTrigger) _triggers.Add(collider);
         if (body is null) return;
+        collider.Placement.Remember(collider, body);
         body.Colliders.Add(collider);
         QueueMass(body);
     }
@@ -315,29 +349,33 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         {
             var collider = _colliders[i];
             var shape = collider.Shape;
-            int version = collider.Transform.Version;
-            if (version == collider.SyncedVersion) continue;
-            collider.SyncedVersion = version;
-            if (shape is null)
-            {
-                // Left unbuilt by a pose that was not finite: try again now that it moved.
-                if (collider.NeedsRebuild) _bindingsDirty = true;
-                continue;
-            }
-
             Vector3 origin;
             Quaternion rotation;
-            if (collider.StaticBody is { } own)
+            if (shape is not null && collider.BoundBody is { } carrier)
             {
-                origin = collider.Transform.Position;
-                rotation = collider.Transform.Rotation;
-                if (!PhysicsLog.IsFinite(origin) || !PhysicsLog.IsFinite(rotation)) continue;
-                own.Position = origin.ToJitter();
-                own.Orientation = rotation.ToJitter();
+                // A part of a body keeps its place in it while the poses between the two stay; the
+                // body moving as a whole changes nothing. (Versions would not tell: parts the
+                // simulation carried are not refreshed, and a stale transform passes no change on.)
+                if (collider.Placement.Unchanged(collider, carrier)) continue;
+                carrier.GetFrame(out origin, out rotation);
             }
             else
             {
-                collider.BoundBody!.GetFrame(out origin, out rotation);
+                int version = collider.Transform.Version;
+                if (version == collider.SyncedVersion) continue;
+                collider.SyncedVersion = version;
+                if (shape is null)
+                {
+                    // Left unbuilt by a pose that was not finite: try again now that it moved.
+                    if (collider.NeedsRebuild) _bindingsDirty = true;
+                    continue;
+                }
+                origin = collider.Transform.Position;
+                rotation = collider.Transform.Rotation;
+                if (!PhysicsLog.IsFinite(origin) || !PhysicsLog.IsFinite(rotation)) continue;
+                var own = collider.StaticBody!;
+                own.Position = origin.ToJitter();
+                own.Orientation = rotation.ToJitter();
             }
 
             if (!Place(collider, collider.ShapeOffset, origin, rotation, out var translation, out var linear)) continue;
@@ -346,7 +384,11 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
             shape.Translation = translation;
             shape.Transformation = linear;
             _world.DynamicTree.Update(shape);
-            collider.BoundBody?.WakeUp();
+            if (collider.BoundBody is { } body)
+            {
+                collider.Placement.Remember(collider, body);
+                body.WakeUp();
+            }
         }
     }
 
@@ -391,5 +433,6 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
 
     private bool AcceptRayCandidate(IDynamicTreeProxy proxy) =>
         proxy is ColliderShape shape && (_rayHitsTriggers || !shape.IsTrigger) &&
+        (!_rayStaticOnly || shape.Collider.BoundBody is null) &&
         (_rayIgnore is null || !ReferenceEquals(shape.Collider.BoundBody, _rayIgnore));
 }

@@ -91,7 +91,8 @@ internal sealed class TriggerTracker(DynamicTree tree)
         return NarrowPhase.Overlap(a, b, orientationA, orientationB, positionA, positionB);
     }
 
-    private readonly struct ProxyCollector(List<IDynamicTreeProxy> into) : ISink<IDynamicTreeProxy>
+    /// <summary>Gathers a tree query's hits into a list without a delegate.</summary>
+    internal readonly struct ProxyCollector(List<IDynamicTreeProxy> into) : ISink<IDynamicTreeProxy>
     {
         public void Add(in IDynamicTreeProxy item) => into.Add(item);
     }

@@ -24,28 +24,32 @@ internal static class ProgressJson
         writer.WriteEndObject();
     }
 
-    /// <summary>Parses a whole file; on failure <paramref name="problem"/> says what is wrong.</summary>
-    public static bool TryParse(byte[] bytes, out Dictionary<string, StoredValue> entries, out string problem)
+    /// <summary>
+    /// Parses a whole file. False, with <paramref name="problem"/> saying why, when it is not a
+    /// JSON object at all; otherwise every entry that reads is kept and each one that does not
+    /// goes into <paramref name="dropped"/> with what is wrong with it.
+    /// </summary>
+    public static bool TryParse(byte[] bytes, out Dictionary<string, StoredValue> entries, out string problem, List<string> dropped)
     {
         entries = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
         try
         {
-            using var document = JsonDocument.Parse(bytes);
-            return TryRead(document.RootElement, entries, out problem);
+            // Editors on some systems start a UTF-8 file with a byte-order mark; it is no part of the JSON.
+            var text = bytes.AsMemory();
+            if (text.Span.StartsWith(Utf8ByteOrderMark)) text = text[Utf8ByteOrderMark.Length..];
+            using var document = JsonDocument.Parse(text);
+            return TryRead(document.RootElement, entries, out problem, dropped);
         }
         catch (JsonException e)
         {
             problem = "not valid JSON: " + e.Message;
         }
-        catch (InvalidOperationException e)
-        {
-            // Names and strings are decoded only when read, so bad UTF-8 shows up here.
-            problem = "text that is not valid UTF-8: " + e.Message;
-        }
         return false;
     }
 
-    private static bool TryRead(JsonElement root, Dictionary<string, StoredValue> entries, out string problem)
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    private static bool TryRead(JsonElement root, Dictionary<string, StoredValue> entries, out string problem, List<string> dropped)
     {
         if (root.ValueKind != JsonValueKind.Object)
         {
@@ -54,20 +58,42 @@ internal static class ProgressJson
         }
 
         // A repeated key keeps its last value: dropping the whole store over it would lose more.
+        int position = 0;
         foreach (var member in root.EnumerateObject())
         {
-            if (member.Value.ValueKind == JsonValueKind.String)
-                entries[member.Name] = StoredValue.FromString(member.Value.GetString()!);
-            else if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var number))
-                entries[member.Name] = StoredValue.FromInt(number);
-            else
-            {
-                problem = $"key \"{member.Name}\" holds a JSON {member.Value.ValueKind} that is neither a 32-bit integer nor a string";
-                return false;
-            }
+            position++;
+            if (ReadEntry(member, out string key, out var value) is { } wrong) dropped.Add($"entry {position}: {wrong}");
+            else entries[key] = value;
         }
 
         problem = "";
         return true;
+    }
+
+    /// <summary>Reads <paramref name="member"/>; what makes it unusable, or null when it reads.</summary>
+    private static string? ReadEntry(JsonProperty member, out string key, out StoredValue value)
+    {
+        key = "";
+        value = default;
+        try
+        {
+            // Names and strings are decoded only when read, so bad UTF-8 shows up here.
+            key = member.Name;
+            if (member.Value.ValueKind == JsonValueKind.String)
+            {
+                value = StoredValue.FromString(member.Value.GetString()!);
+                return null;
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            return "a key or string that is not valid UTF-8 text";
+        }
+        if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out int number))
+        {
+            value = StoredValue.FromInt(number);
+            return null;
+        }
+        return $"key \"{key}\" holds a JSON {member.Value.ValueKind} that is neither a 32-bit integer nor a string";
     }
 }

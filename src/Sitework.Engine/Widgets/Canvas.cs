@@ -11,11 +11,16 @@ namespace Sitework.Engine.Widgets;
 /// Scaling matches width and height half each, as phone layouts do: the scale is the geometric
 /// mean of the width and height ratios, so a wider or taller window than the reference gets a
 /// little more room on that side while text and buttons keep a readable size.
-/// 1920×1080 → 1, 1280×720 → 0.667, 1080×600 → 0.559 (canvas 1932×1073 units).
+/// 1920×1080 → 1, 1280×720 → 0.667, 1080×600 → 0.559 (canvas 1932×1073 units). Smaller
+/// windows keep <see cref="MinimumScale"/>, so the smallest labels (key caps, 22 units) stay at
+/// least 12 px high: 960×540 → 0.55 (canvas 1745×982 units).
 /// </summary>
 public sealed class Canvas : Component
 {
     public static readonly Vector2 DefaultReferenceResolution = new(1920f, 1080f);
+
+    /// <summary>The least screen pixels per canvas unit: 22-unit key cap text stays 12 px.</summary>
+    public const float MinimumScale = 0.55f;
 
     private Vector2 _referenceResolution = DefaultReferenceResolution;
     private int _sortOrder;
@@ -52,7 +57,7 @@ public sealed class Canvas : Component
     public Vector2 Size { get; private set; } = DefaultReferenceResolution;
 
     public static float ScaleFor(Vector2 screenSize, Vector2 referenceResolution) =>
-        MathF.Sqrt(screenSize.X / referenceResolution.X * (screenSize.Y / referenceResolution.Y));
+        MathF.Max(MinimumScale, MathF.Sqrt(screenSize.X / referenceResolution.X * (screenSize.Y / referenceResolution.Y)));
 
     internal void Fit(Vector2 screenSize)
     {

@@ -12,6 +12,7 @@ namespace Sitework.Engine.Widgets;
 public sealed class WidgetSystem : EngineSystem
 {
     public static readonly Vector2 HeadlessScreenSize = new(1920f, 1080f);
+    private const int MostRememberedTexts = 1024;
 
     private readonly List<Canvas> _canvases = [];
     private readonly WidgetLayout _layout = new();
@@ -20,6 +21,9 @@ public sealed class WidgetSystem : EngineSystem
     private InputSystem? _input;
     private Vector2 _screenSize = HeadlessScreenSize;
     private bool _dirty = true;
+    private readonly Dictionary<string, string> _shown = new(ReferenceEqualityComparer.Instance);
+    private Language _language = Language.Chinese;
+    private TextCatalogue _texts = TextCatalogue.Empty;
     private bool _controlsChanged = true;
 
     /// <summary>The window's drawable size in pixels, set by the host.</summary>
@@ -42,19 +46,53 @@ public sealed class WidgetSystem : EngineSystem
     public InputSystem Input => _input ??= Runtime.GetSystem<InputSystem>();
 
     /// <summary>The language texts are shown in.</summary>
-    public Language Language { get; set; } = Language.Chinese;
+    public Language Language
+    {
+        get => _language;
+        set
+        {
+            if (_language == value) return;
+            _language = value;
+            _shown.Clear();
+        }
+    }
 
     /// <summary>The English of the game's texts, set by the host.</summary>
-    public TextCatalogue Texts { get; set; } = TextCatalogue.Empty;
+    public TextCatalogue Texts
+    {
+        get => _texts;
+        set
+        {
+            _texts = value ?? TextCatalogue.Empty;
+            _shown.Clear();
+        }
+    }
 
     /// <summary>What <paramref name="text"/> shows in the current language.</summary>
-    public string Shown(Text text) => Texts.Show(text.Content, Language);
+    public string Shown(Text text) => Shown(text.Content);
+
+    /// <summary>
+    /// What <paramref name="content"/> shows in the current language. Remembered by the text's
+    /// reference, so a steady label costs one lookup and no allocation per frame.
+    /// </summary>
+    public string Shown(string content)
+    {
+        if (_language == Language.Chinese) return content;
+        if (_shown.TryGetValue(content, out var shown)) return shown;
+        if (_shown.Count >= MostRememberedTexts) _shown.Clear();
+        shown = _texts.Show(content, _language);
+        _shown.Add(content, shown);
+        return shown;
+    }
 
     /// <summary>Live canvases, lowest sort order first, from the last layout.</summary>
     public IReadOnlyList<Canvas> Canvases => _layout.Canvases;
 
     /// <summary>Enabled widgets on active objects under a canvas, bottom first, from the last layout.</summary>
     public IReadOnlyList<Widget> DrawList => _layout.DrawList;
+
+    /// <summary>Whether something changed since the last layout, so rectangles read now may be stale.</summary>
+    public bool LayoutPending => _dirty;
 
     /// <summary>Lays out now, for code that reads rectangles right after changing them.</summary>
     public void UpdateLayout()

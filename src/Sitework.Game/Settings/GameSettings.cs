@@ -40,11 +40,20 @@ public sealed class GameSettings : EngineSystem
     public bool ShowKeyCaps { get => Values.ShowKeyCaps; set { if (value != Values.ShowKeyCaps) Change(() => Values.ShowKeyCaps = value); } }
     public bool AntiAliasing { get => Values.AntiAliasing; set { if (value != Values.AntiAliasing) Change(() => Values.AntiAliasing = value); } }
 
-    /// <summary>The language in use; setting it makes it the player's choice.</summary>
+    /// <summary>The language in use; setting it makes it the player's choice, over this run's --lang too.</summary>
     public Language Language
     {
         get => Runtime.GetSystem<WidgetSystem>().Language;
-        set { if (value != Values.Language) Change(() => Values.Language = value); }
+        set
+        {
+            var choice = Runtime.GetSystem<LanguageChoice>();
+            if (value == Values.Language && choice.RunOverride is null) return;
+            Change(() =>
+            {
+                Values.Language = value;
+                choice.RunOverride = null;
+            });
+        }
     }
 
     /// <summary>Writes a pending change now (leaving the settings screen, quitting).</summary>
@@ -97,6 +106,6 @@ public sealed class GameSettings : EngineSystem
         display.FullScreen = Values.FullScreen;
         display.AntiAliasing = Values.AntiAliasing;
         display.ResolutionScale = Values.ResolutionScale;
-        if (Values.Language is { } language) LanguageChoice.Apply(Runtime, language);
+        Runtime.GetSystem<LanguageChoice>().Refresh();
     }
 }

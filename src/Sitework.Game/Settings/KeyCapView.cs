@@ -40,6 +40,23 @@ public sealed class KeyCapView : Component
         if (label.Content == text) return;
         label.Content = text;
         if (cap.GetComponent<RectLayout>() is { } layout)
-            layout.SizeDelta = new Vector2(padding + widthPerLetter * text.Length, layout.SizeDelta.Y);
+            layout.SizeDelta = new Vector2(padding + widthPerLetter * Letters(text), layout.SizeDelta.Y);
+    }
+
+    /// <summary>
+    /// How many Latin letters wide the cap must be for <paramref name="text"/> in either language,
+    /// so switching language never overflows it; a Chinese character is about two.
+    /// </summary>
+    private int Letters(string text)
+    {
+        string english = Runtime.GetSystem<WidgetSystem>().Texts.Show(text, Language.English);
+        return Math.Max(Count(text), Count(english));
+
+        static int Count(string word)
+        {
+            int letters = 0;
+            foreach (char c in word) letters += c >= 0x2E80 ? 2 : 1;
+            return letters;
+        }
     }
 }

@@ -8,7 +8,8 @@ namespace Sitework.Game.Story;
 /// <summary>
 /// Sensor in front of a traffic car (a child of the car, whose first four children are its
 /// wheels): a listed vehicle entering stops the car shortly after, one leaving lets it drive on
-/// a little later. No count is kept; whichever routine ends last decides.
+/// a little later. Only vehicle bodies count, never another car's sensor. No count is kept;
+/// whichever routine ends last decides.
 /// </summary>
 public sealed class Simple_TrafficSystem : Component
 {
@@ -47,7 +48,8 @@ public sealed class Simple_TrafficSystem : Component
         if (IsVehicle(other)) StartRoutine(delayedResume());
     }
 
-    private static bool IsVehicle(Collider other) => Array.IndexOf(VehicleTags, other.SceneObject.Root.Tag) >= 0;
+    // Another car's sensor is a trigger, not a body: reacting to it lets two cars hold each other for good.
+    private static bool IsVehicle(Collider other) => !other.IsTrigger && Array.IndexOf(VehicleTags, other.SceneObject.Root.Tag) >= 0;
 
     private IEnumerator delayedStop()
     {

@@ -104,7 +104,9 @@ public sealed partial class Vehicle_Controls_Selected
     public IEnumerator delayedDumperRoadTar(bool temp)
     {
         yield return Wait.ForSeconds(TarStreamDelay);
+        // The pouring loop goes with the stream: a lowering before the stream came must not leave it running.
         if (temp) PlaySound(HubLiterals.DumperDumpingLoopSound);
+        else StopSound(HubLiterals.DumperDumpingLoopSound);
         tarParticles?.SetActive(temp);
     }
 

@@ -48,6 +48,8 @@ public sealed partial class Vehicle_Controls_Selected
         }
         if (mixerDumpControlState == 2)
         {
+            // The pouring loop ends with the stream, also when the mixer ran empty.
+            StopSound(HubLiterals.DumperDumpingLoopSound);
             concreteSolution?.SetActive(false);
             dumpingCamera?.SetActive(false);
             start_descreasing = false;

@@ -79,6 +79,23 @@ public class DemoPlayerTests
         Assert.Contains(mission.Host.LogLines, l => l.StartsWith($"autoplay: {result.ToString().ToLowerInvariant()} after"));
     }
 
+    [Theory]
+    [InlineData(144, 10.0)]
+    [InlineData(60, 10.0)]
+    // 10 s hold 600 frames at 60 frames a second; at 10 a second those take 60 s.
+    [InlineData(10, 60.0)]
+    public void The_time_allowed_is_its_seconds_and_as_many_frames_as_they_hold_at_sixty_a_second(int framesPerSecond, double secondsPlayed)
+    {
+        using var mission = new Mission();
+        mission.Host.FrameSeconds = 1f / framesPerSecond;
+        var demo = new DemoPlayer(_ => new DemoScript("test", new HoldKeyUntilOutcome()), timeoutSeconds: 10);
+
+        mission.Play(demo, framesPerSecond * 90);
+
+        Assert.Equal(DemoResult.TimedOut, demo.Result);
+        Assert.Equal(secondsPlayed, demo.PlayedSeconds, 2.0 / framesPerSecond);
+    }
+
     /// <summary>Holds W down and never finishes, so only the demo's ending lets go of it.</summary>
     private sealed class HoldKeyUntilOutcome() : DemoStep("hold W")
     {

@@ -10,10 +10,9 @@ namespace Sitework.Autoplay.Tests.Missions;
 internal static class DemoCases
 {
     private const string PatchTag = "Road Tar Patch";
-    private static readonly int[] Steady = [60, 15];
-    // Driving only: even a very slow window gets through it. The work of the excavator and the
-    // crane outlasts the time allowed at 5 frames a second.
-    private static readonly int[] EvenVerySlow = [60, 15, 5];
+    private static readonly int[] Steady = [60, 15, 10];
+    // Driving only: even a very slow window gets through it.
+    private static readonly int[] EvenVerySlow = [60, 15, 10, 5];
     // What components and animators write when a scene wired them wrongly.
     private static readonly string[] Complaints = ["has no", "ignored", "unhandled"];
 

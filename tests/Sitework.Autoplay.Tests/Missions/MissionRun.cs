@@ -27,9 +27,14 @@ internal sealed class MissionRun
     public TimeSpan WallTime { get; }
     public long Frames { get; }
 
-    /// <summary>Plays <paramref name="scene"/> on <paramref name="dataDirectory"/>, or on a fresh folder removed afterwards.</summary>
+    /// <summary>
+    /// Plays <paramref name="scene"/> on <paramref name="dataDirectory"/>, or on a fresh folder removed afterwards;
+    /// <paramref name="eachFrame"/> looks at the game after every frame.
+    /// </summary>
+    /// <param name="frameClock">Each frame's length, for a clock as uneven as a window's; otherwise every frame is <paramref name="frameSeconds"/>.</param>
     public static MissionRun Play(string scene, string? dataDirectory = null, IReadOnlyDictionary<string, string>? prefs = null,
-        DemoPlayer? demo = null, SceneCatalogue? catalogue = null, Action<GameRuntime>? atEnd = null, float frameSeconds = FrameSeconds)
+        DemoPlayer? demo = null, SceneCatalogue? catalogue = null, Action<GameRuntime>? atEnd = null, float frameSeconds = FrameSeconds,
+        Action<GameRuntime>? eachFrame = null, Func<float>? frameClock = null)
     {
         demo ??= new DemoPlayer();
         var clock = Stopwatch.StartNew();
@@ -42,7 +47,11 @@ internal sealed class MissionRun
         });
         host.Loop.Demo = demo.Frame;
         long frames = 0;
-        while (host.Loop.Step(frameSeconds)) frames++;
+        while (host.Loop.Step(frameClock?.Invoke() ?? frameSeconds))
+        {
+            eachFrame?.Invoke(host.Runtime);
+            frames++;
+        }
         atEnd?.Invoke(host.Runtime);
         return new MissionRun(demo, host.LogLines, clock.Elapsed, frames);
     }

@@ -45,6 +45,31 @@ public class CollisionQueryTests
         Assert.True(Vector3.Dot(hit.Normal, -Vector3.Normalize(direction)) > 0.99f, $"normal {hit.Normal}");
     }
 
+    [Fact]
+    public void A_ray_meets_a_box_sheared_by_its_parents_scale_on_its_slanted_face()
+    {
+        using var host = PhysicsScene.Host(scene =>
+        {
+            var slab = scene.Create("Slab");
+            slab.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
+            slab.Transform.LocalScale = new Vector3(2f, 1f, 1f);
+            // On a body the part's volume is placed in the body's frame, turned and stretched.
+            slab.AddComponent(new RigidBody { IsKinematic = true });
+            var tilted = slab.CreateChild("Tilted");
+            tilted.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
+            tilted.AddComponent(new BoxCollider());
+        });
+        var physics = host.Runtime.GetSystem<PhysicsWorld>();
+
+        Assert.True(physics.Raycast(new Vector3(-0.3f, 10f, 0f), -Vector3.UnitY, 20f, out var hit));
+
+        // Turned, then stretched along x: the top face leans less than 45° and its normal less still.
+        Assert.Equal("Tilted", hit.Collider.SceneObject.Name);
+        Assert.InRange(hit.Point.Y, 2.552f, 2.562f);
+        var normal = Vector3.Normalize(new Vector3(-0.5f, 1f, 0f));
+        Assert.True(Vector3.Dot(hit.Normal, normal) > 0.999f, $"normal {hit.Normal}");
+    }
+
     public static TheoryData<string, float, float, float> Volumes => new()
     {
         // collider on an object at (0, 2, 0), ray straight down at (x, z), height of the hit (NaN: none)
@@ -126,5 +151,41 @@ public class CollisionQueryTests
         Assert.True(physics.Raycast(new Vector3(0.9f, 10f, 3f), -Vector3.UnitY, 20f, out var side));
         Assert.Equal("Arm", side.Collider.SceneObject.Name);
         Assert.False(physics.Raycast(new Vector3(0f, 10f, 3.5f), -Vector3.UnitY, 20f, out _));
+    }
+
+    [Fact]
+    public void A_part_moved_through_its_parent_part_on_a_falling_body_is_where_its_object_is()
+    {
+        SceneObject? boom = null, bucket = null;
+        using var host = PhysicsScene.Host(scene =>
+        {
+            var machine = PhysicsScene.Box(scene, "Machine", new Vector3(0f, 50f, 0f));
+            boom = machine.CreateChild("Boom");
+            boom.Transform.LocalPosition = new Vector3(0f, 0f, 3f);
+            bucket = boom.CreateChild("Bucket");
+            bucket.Transform.LocalPosition = new Vector3(0f, 0f, 2f);
+            bucket.AddComponent(new BoxCollider { Size = new Vector3(1f, 1f, 1f) });
+        });
+        var physics = host.Runtime.GetSystem<PhysicsWorld>();
+
+        float TopBelow(Vector3 point) =>
+            physics.Raycast(point + Vector3.UnitY * 20f, -Vector3.UnitY, 40f, out var hit) && hit.Collider.SceneObject == bucket ? hit.Point.Y : float.NaN;
+
+        host.RunFrames(10);
+        var carried = bucket!.Transform.Position;
+        Assert.InRange(carried.Y, 40f, 49.9f);
+        Assert.InRange(TopBelow(carried), carried.Y + 0.49f, carried.Y + 0.51f);
+
+        // The body falls on between the moves; nothing reads the parts' poses before they change.
+        host.RunFrames(5);
+        boom!.Transform.LocalPosition = new Vector3(0f, 0f, 6f);
+        host.RunFrames(5);
+        boom.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
+        host.RunFrames(1);
+
+        var moved = bucket.Transform.Position;
+        Assert.InRange(moved.Z, 5.9f, 6.1f);
+        Assert.InRange(moved.X, 1.9f, 2.1f);
+        Assert.InRange(TopBelow(moved), moved.Y + 0.49f, moved.Y + 0.51f);
     }
 }

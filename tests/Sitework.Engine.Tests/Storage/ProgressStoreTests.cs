@@ -141,20 +141,35 @@ public sealed class ProgressStoreTests : IDisposable
         var store = Open();
         store.SetInt("before", 1);
         var blocker = store.FilePath + ".tmp";
-        Directory.CreateDirectory(blocker); // the temporary file cannot be created
+        Directory.CreateDirectory(blocker); // the temporary file cannot be created, nor the folder removed
+        File.WriteAllText(Path.Combine(blocker, "inside"), "");
 
         store.SetInt("during", 2);
 
         Assert.Equal(2, store.GetInt("during"));
-        Assert.Contains(_log, line => line.Contains("could not save") && line.Contains(store.FilePath));
+        Assert.Contains(_log, line => line.Contains("could not save") && line.Contains(blocker + " is a folder"));
+        Assert.DoesNotContain(_log, line => line.Contains("denied"));
         var onDisk = new ProgressStore(_folder.Path, _ => { });
         Assert.Equal(1, onDisk.GetInt("before"));
         Assert.False(onDisk.HasKey("during"));
 
-        Directory.Delete(blocker);
+        Directory.Delete(blocker, recursive: true);
         store.Save();
 
         Assert.Equal(2, Open().GetInt("during"));
+    }
+
+    [Fact]
+    public void AnEmptyFolderWhereTheTemporaryFileGoesIsRemoved_AndSavingGoesOn()
+    {
+        var store = Open();
+        Directory.CreateDirectory(store.FilePath + ".tmp");
+
+        store.SetInt("saved", 5);
+
+        Assert.Equal(5, Open().GetInt("saved"));
+        Assert.False(Directory.Exists(store.FilePath + ".tmp"));
+        Assert.Contains(_log, line => line.Contains("removed the empty folder"));
     }
 
     [Fact]

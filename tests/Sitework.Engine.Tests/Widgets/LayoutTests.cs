@@ -11,6 +11,8 @@ public class LayoutTests
     [InlineData(1920f, 1080f, 1f, 1600f, 960f, 300f, 100f, 910f, 245f, 100f, 50f)]
     [InlineData(1280f, 720f, 0.66667f, 1066.667f, 640f, 200f, 66.667f, 606.667f, 163.333f, 66.667f, 33.333f)]
     [InlineData(1080f, 600f, 0.55902f, 901.115f, 532.918f, 167.705f, 55.902f, 512.049f, 136.025f, 55.902f, 27.951f)]
+    // Below the scale floor the canvas shrinks instead, so labels stay legible.
+    [InlineData(960f, 540f, 0.55f, 784f, 474f, 165f, 55f, 452.5f, 121.25f, 55f, 27.5f)]
     public void Anchored_widgets_follow_the_window_size(float screenWidth, float screenHeight, float scale,
         float cornerX, float cornerY, float cornerW, float cornerH, float labelX, float labelY, float labelW, float labelH)
     {
@@ -47,12 +49,12 @@ public class LayoutTests
         int clicks = 0;
         button.Clicked += () => clicks++;
 
-        stage.Widgets.ScreenSize = new Vector2(960, 540);
+        stage.Widgets.ScreenSize = new Vector2(1280, 720);
         Tap(stage, new Vector2(150, 80));
         Assert.Equal(0, clicks);
         Tap(stage, new Vector2(50, 30));
         Assert.Equal(1, clicks);
-        AssertRect(new Rect(0, 0, 96, 54), button.ScreenRect);
+        AssertRect(new Rect(0, 0, 128, 72), button.ScreenRect);
     }
 
     [Fact]

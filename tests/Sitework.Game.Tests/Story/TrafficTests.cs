@@ -129,6 +129,23 @@ public class TrafficTests
         Assert.True(street.Stopped);
     }
 
+    [Fact]
+    public void Another_cars_sensor_reaching_into_this_one_does_not_stop_the_car()
+    {
+        using var street = new Street(scene =>
+        {
+            // A car whose body stays away and only its sensor volume overlaps this car's sensor.
+            var other = scene.Create("Other Car", "Traffic Cars");
+            other.Transform.Position = Bodies.FarAway;
+            other.AddComponent(new RigidBody { IsKinematic = true });
+            var sensor = other.CreateChild("Other Sensor");
+            sensor.Transform.Position = SensorCentre;
+            Bodies.Volume(sensor, new Vector3(3f, 2f, 3f));
+        });
+        street.Host.RunSeconds(1f);
+        Assert.True(street.Driving);
+    }
+
     [Theory]
     [InlineData("Escavator", null, true)]
     [InlineData("Mixer Truck", null, true)]

@@ -183,7 +183,7 @@ public class KeyboardControlTests
 
         Assert.Equal("Space", Cap(p.Brake));
         Assert.Equal("T", Cap(p.Work));
-        Assert.Equal("Arrows", Cap(p.StickH));
+        Assert.Equal("方向键", Cap(p.StickH));
         Assert.Equal("IJKL", Cap(p.StickV));
     }
 
@@ -219,7 +219,7 @@ public class KeyboardControlTests
         bindings.ResetToDefaults();
         p.Frames(1);
         Assert.Equal("Space", Cap(p.Brake));
-        Assert.Equal("Arrows", Cap(p.StickH));
+        Assert.Equal("方向键", Cap(p.StickH));
     }
 
     [Fact]

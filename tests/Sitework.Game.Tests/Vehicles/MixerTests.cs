@@ -1,3 +1,4 @@
+using Sitework.Engine.Audio;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
@@ -13,6 +14,7 @@ public class MixerTests
         public readonly HubFixture F;
         public Slider TruckSlider = null!, PumpSlider = null!;
         public Animator Drum = null!;
+        public AudioSource Looping = null!;
         public readonly List<SceneObject> Sections = [];
 
         public Mixer(string scene = "Level2", float concrete = 3f, int sections = 10)
@@ -45,7 +47,7 @@ public class MixerTests
                     Sections.Add(section);
                     hub.concreteSolutionFilling.Add(section);
                 }
-                SceneParts.Sound(s, "Dumper Dumping Sound Looping", loop: true);
+                Looping = SceneParts.Sound(s, "Dumper Dumping Sound Looping", loop: true);
             });
             F.Host.RunFrames(1);
         }
@@ -102,18 +104,19 @@ public class MixerTests
     }
 
     [Fact]
-    public void Running_empty_stops_the_drum_and_the_pour_and_later_presses_pour_nothing()
+    public void Running_empty_stops_the_drum_the_pour_and_its_sound_and_later_presses_pour_nothing()
     {
         using var m = new Mixer();
         m.Hub.mixerDumping_Controls();
 
         m.F.Host.RunFrames(19);
-        Assert.True(m.Pouring);
+        Assert.True(m.Pouring && m.Looping.IsPlaying);
         m.F.Host.RunFrames(1);
 
         Assert.True(m.Hub.mixerEmpty);
         Assert.False(m.Drum.Enabled);
         Assert.False(m.Pouring);
+        Assert.False(m.Looping.IsPlaying);
         Assert.Equal(0, m.Hub.mixerDumpControlState);
 
         m.Hub.mixerDumping_Controls();

@@ -180,7 +180,7 @@ public class TipperTests
     }
 
     [Fact]
-    public void Lowering_the_tar_tipper_within_two_seconds_leaves_the_late_stream_sound_running()
+    public void Lowering_the_tar_tipper_within_two_seconds_stops_the_late_streams_sound_with_the_stream()
     {
         using var t = new Tipper("Level6");
         t.Hub.dumperTruck_ControllerRoadPatcher();
@@ -192,6 +192,6 @@ public class TipperTests
         Assert.True(t.Looping.IsPlaying);
         t.F.RunSeconds(1f);
         Assert.False(t.Hub.tarParticles!.ActiveSelf);
-        Assert.True(t.Looping.IsPlaying);
+        Assert.False(t.Looping.IsPlaying);
     }
 }

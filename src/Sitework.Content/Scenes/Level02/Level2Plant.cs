@@ -20,7 +20,7 @@ internal static class Level2Plant
     public const string StreamName = "Plant Concrete Stream";
     public const string HelpVolumeName = "Plant Help Volume";
 
-    private const float TowerHalfWidth = 3.1f, TowerHalfDepth = 3.6f, PlatformHeight = 7.6f;
+    private const float TowerHalfWidth = 3.1f, TowerHalfDepth = 3.6f, PlatformHeight = 7.6f, CrossBeamHeight = 5.2f;
 
     public static Level2PlantParts Build(MissionScene mission)
     {
@@ -60,7 +60,7 @@ internal static class Level2Plant
         foreach (var (x, z) in Corners())
             batch.Add(Primitives.Box, VehiclesPaint.Yellow, centre + new Vector3(x, PlatformHeight * 0.5f, z), new Vector3(0.45f, PlatformHeight, 0.45f));
         foreach (float z in (ReadOnlySpan<float>)[-TowerHalfDepth, TowerHalfDepth])
-            batch.Add(Primitives.Box, VehiclesPaint.Yellow, centre + new Vector3(0f, 5.2f, z), new Vector3(TowerHalfWidth * 2f, 0.3f, 0.3f));
+            batch.Add(Primitives.Box, VehiclesPaint.Yellow, centre + new Vector3(0f, CrossBeamHeight, z), new Vector3(TowerHalfWidth * 2f, 0.3f, 0.3f));
         batch.Add(Primitives.Box, SitePaint.Steel, centre + new Vector3(0f, PlatformHeight + 0.25f, 0f),
             new Vector3(TowerHalfWidth * 2f + 1.2f, 0.5f, TowerHalfDepth * 2f + 1.2f));
         batch.Add(Primitives.Box, SitePaint.HutWall, centre + new Vector3(0f, PlatformHeight + 2.7f, 0.3f), new Vector3(6.4f, 4.4f, 6.2f));
@@ -111,13 +111,20 @@ internal static class Level2Plant
             new Vector3(0.3f, (foot.Y + head.Y) * 0.5f, 0.3f));
     }
 
-    /// <summary>The tower legs, the silos and the bay's head barrier are solid.</summary>
+    /// <summary>
+    /// The tower legs, the tower's head (from its cross beams up to the platform, high over the
+    /// truck), the silos and the bay's head barrier are solid. The solid head keeps the chase
+    /// camera from looking through the beams from just behind them.
+    /// </summary>
     private static void AddSolids(Scene scene)
     {
         var solids = scene.Create("Plant Solids");
         var centre = new Vector3(PlantGateX, 0f, PlantChute.Z);
         foreach (var (x, z) in Corners())
             Solid(solids, centre + new Vector3(x, PlatformHeight * 0.5f, z), new Vector3(0.5f, PlatformHeight, 0.5f));
+        float headBottom = CrossBeamHeight - 0.15f, headTop = PlatformHeight + 0.5f;
+        Solid(solids, centre + new Vector3(0f, (headBottom + headTop) * 0.5f, 0f),
+            new Vector3(TowerHalfWidth * 2f, headTop - headBottom, TowerHalfDepth * 2f + 0.3f));
         Solid(solids, new Vector3(PlantGateX + 12f, 8f, PlantChute.Z + 1.2f), new Vector3(5f, 16f, 16f));
         var barrier = solids.CreateChild("Bay Barrier");
         barrier.Transform.LocalPosition = new Vector3(PlantGateX, 0.65f, BarrierZ);

@@ -128,10 +128,13 @@ internal static class Level10Site
 
     private static void AddTraffic(MissionScene mission)
     {
-        Vector3[] loop = [new(BypassX + 2.2f, 0f, -TownRoadEnd + 10f), new(BypassX + 2.2f, 0f, TownRoadEnd - 10f),
-            new(BypassX - 2.2f, 0f, TownRoadEnd - 10f), new(BypassX - 2.2f, 0f, -TownRoadEnd + 10f)];
+        // Points halfway along each side let the four cars start a quarter of the loop apart instead
+        // of two by two at the corners, where each sat right behind the next.
+        Vector3[] loop = [new(BypassX + 2.2f, 0f, -TownRoadEnd + 10f), new(BypassX + 2.2f, 0f, 0f), new(BypassX + 2.2f, 0f, TownRoadEnd - 10f),
+            new(BypassX - 2.2f, 0f, TownRoadEnd - 10f), new(BypassX - 2.2f, 0f, 0f), new(BypassX - 2.2f, 0f, -TownRoadEnd + 10f)];
+        int[] starts = [0, 1, 3, 4];
         (string Name, uint Colour)[] cars = [("Traffic Car 1", 0xC0392B), ("Traffic Car 2", 0x2E86C1), ("Traffic Car 3", 0xF4F6F7), ("Traffic Car 4", 0x27AE60)];
         for (int i = 0; i < cars.Length; i++)
-            mission.AddTrafficCar(cars[i].Name, loop, Colour.FromHex(cars[i].Colour), 9f + i % 2, i);
+            mission.AddTrafficCar(cars[i].Name, loop, Colour.FromHex(cars[i].Colour), 9f + i % 2, starts[i]);
     }
 }

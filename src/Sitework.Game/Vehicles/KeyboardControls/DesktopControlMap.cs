@@ -54,7 +54,7 @@ public static class DesktopControlMap
     private static StickKeys Stick(KeyBindings b, BoundAction up, GamepadAxis padX, GamepadAxis padY)
     {
         Key u = b.KeyFor(up), d = b.KeyFor(up + 1), l = b.KeyFor(up + 2), r = b.KeyFor(up + 3);
-        string label = (u, d, l, r) == (Key.Up, Key.Down, Key.Left, Key.Right) ? "Arrows"
+        string label = (u, d, l, r) == (Key.Up, Key.Down, Key.Left, Key.Right) ? "方向键"
             : InputNames.Of(u) + InputNames.Of(l) + InputNames.Of(d) + InputNames.Of(r);
         return new StickKeys(label, u, d, l, r, padX, padY);
     }

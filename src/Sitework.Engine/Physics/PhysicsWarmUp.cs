@@ -1,0 +1,101 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JBody = Jitter2.Dynamics.RigidBody;
+
+namespace Sitework.Engine.Physics;
+
+/// <summary>
+/// Steps a small throwaway world once per process, on a worker thread, while the first scene
+/// loads: the simulation's code is then compiled in the loading frame instead of holding up the
+/// first physics step for tens of milliseconds. The world shares nothing with any runtime.
+/// </summary>
+internal static class PhysicsWarmUp
+{
+    private static readonly Lazy<Thread> Worker = new(StartWorker);
+    private static Exception? _failure;
+
+    public static void Start() => _ = Worker.Value;
+
+    /// <summary>Waits for the warm-up to finish (at once if it has); what stopped it, if anything did.</summary>
+    public static Exception? Finish()
+    {
+        Worker.Value.Join();
+        return _failure;
+    }
+
+    private static Thread StartWorker()
+    {
+        var worker = new Thread(Run) { IsBackground = true, Name = "physics warm-up" };
+        worker.Start();
+        return worker;
+    }
+
+    private static void Run()
+    {
+        try
+        {
+            using var world = new World { Gravity = PhysicsWorld.Gravity.ToJitter(), BroadPhaseFilter = new SolidPairFilter() };
+            var ground = Body(world, MotionType.Static, JVector.Zero, new BoxShape(20f, 1f, 20f));
+            var zone = new TransformedShape(new BoxShape(3f), new JVector(0f, 1.5f, 0f), JMatrix.Identity);
+            ground.AddShape(zone, MassInertiaUpdateMode.Preserve);
+            RigidBodyShape[] falling =
+            [
+                new BoxShape(1f), new SphereShape(0.5f), new CapsuleShape(0.3f, 1f),
+                new PointCloudShape((ReadOnlySpan<JVector>)[new(0f, 0f, 0f), new(1f, 0f, 0f), new(0f, 1f, 0f), new(0f, 0f, 1f)]),
+            ];
+            for (int i = 0; i < falling.Length; i++)
+            {
+                var body = Body(world, MotionType.Dynamic, new JVector(i * 2f - 3f, 1f, 0f), falling[i]);
+                body.BeginCollide += _ => { };
+                body.Velocity = new JVector(0f, -1f, 0.5f);
+            }
+            var moving = Body(world, MotionType.Kinematic, new JVector(0f, 3f, 4f), new BoxShape(1f));
+            moving.Velocity = JVector.UnitX;
+
+            var near = new List<IDynamicTreeProxy>();
+            for (int step = 0; step < 4; step++)
+            {
+                world.Step(0.02f, multiThread: false);
+                world.DynamicTree.RayCast(new JVector(0f, 5f, 0f), -JVector.UnitY, 10f, _ => true, null, out _, out _, out _);
+                near.Clear();
+                var sink = new TriggerTracker.ProxyCollector(near);
+                world.DynamicTree.Query(ref sink, zone.WorldBoundingBox);
+                foreach (var proxy in near)
+                    if (proxy is RigidBodyShape other && !ReferenceEquals(other, zone))
+                        NarrowPhase.Overlap(zone, other, ground.Orientation, other.RigidBody.Orientation, ground.Position, other.RigidBody.Position);
+            }
+            CompileOwnCode();
+        }
+        catch (Exception failure)
+        {
+            // Only a head start: the game's own worlds do not depend on it.
+            _failure = failure;
+        }
+    }
+
+    /// <summary>The engine's own per-step code (pose exchange, wheels, triggers, reports), compiled ahead of its first call.</summary>
+    private static void CompileOwnCode()
+    {
+        Type[] perStep = [typeof(PhysicsWorld), typeof(VehiclePhysics), typeof(TriggerTracker), typeof(ContactReporter), typeof(PhysicsMessages),
+            typeof(RigidBody), typeof(JitterMath), typeof(Core.Transform)];
+        const BindingFlags declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var type in perStep)
+            foreach (var method in type.GetMethods(declared))
+                if (!method.IsAbstract && !method.ContainsGenericParameters)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    private static JBody Body(World world, MotionType motion, JVector position, RigidBodyShape shape)
+    {
+        var body = world.CreateRigidBody();
+        body.Position = position;
+        body.AddShape(new TransformedShape(shape, JVector.Zero, JMatrix.Identity));
+        body.MotionType = motion;
+        return body;
+    }
+}
