@@ -38,7 +38,7 @@ public class RenderModelTests
         Assert.Equal(0f, device.Y, 4);
     }
 
-    public static TheoryData<string> PrimitiveNames => ["Box", "Cylinder", "Sphere", "Cone", "Capsule"];
+    public static TheoryData<string> PrimitiveNames => ["Box", "Cylinder", "Sphere", "Cone", "Capsule", "CoarseSphere", "CoarseCylinder", "CoarseCone"];
 
     private static Mesh Primitive(string name) => name switch
     {
@@ -46,6 +46,9 @@ public class RenderModelTests
         "Cylinder" => Primitives.Cylinder,
         "Sphere" => Primitives.Sphere,
         "Cone" => Primitives.Cone,
+        "CoarseSphere" => Primitives.CoarseSphere,
+        "CoarseCylinder" => Primitives.CoarseCylinder,
+        "CoarseCone" => Primitives.CoarseCone,
         _ => Primitives.Capsule,
     };
 

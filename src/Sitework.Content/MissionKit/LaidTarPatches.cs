@@ -35,7 +35,9 @@ public static class LaidTarPatches
             var patch = scene.Create(name, Tag);
             patch.Transform.Position = centres[i];
             patch.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
-            patch.AddComponent<MeshRenderer>().Show(TarMesh(size, seed: number), VehiclesPaint.Vertex);
+            var tar = patch.AddComponent<MeshRenderer>().Show(TarMesh(size, seed: number), VehiclesPaint.Vertex);
+            tar.FarMesh = FarTarMesh;
+            tar.FarDistance = LumpsSeenWithin;
             var volume = patch.AddComponent<BoxCollider>();
             volume.Size = new Vector3(size.X, VolumeHeight, size.Y);
             volume.Center = new Vector3(0f, VolumeHeight * 0.5f, 0f);
@@ -77,8 +79,7 @@ public static class LaidTarPatches
     private static Mesh TarMesh(Vector2 size, int seed)
     {
         var random = new Random(seed);
-        var builder = new MeshBuilder()
-            .Block(new Vector3(0f, 0.08f, 0f), new Vector3(size.X - 0.2f, 0.08f, size.Y - 0.3f), colour: Colour.FromHex(0x100F0E));
+        var builder = Bed(size);
         for (int i = 0; i < 44; i++)
         {
             float x = ((float)random.NextDouble() - 0.5f) * (size.X - 0.8f);
@@ -89,10 +90,22 @@ public static class LaidTarPatches
             builder.Append(Lump, StaticBatch.Placement(new Vector3(x, 0.12f, z), new Vector3(spread, height, spread * 1.3f),
                 new Vector3(0f, (float)random.NextDouble() * 180f, 0f)), Colour.FromHex(shade));
         }
-        // Ridges along the edges, where the stream from the tipper piled up.
+        return builder.Build("Fresh Tar " + seed);
+    }
+
+    /// <summary>Beyond this many metres the lumps are too small to make out: the bed and ridges alone show.</summary>
+    private const float LumpsSeenWithin = 25f;
+
+    private static Mesh FarTarMesh { get; } = Bed(Size).Build("Fresh Tar far");
+
+    /// <summary>The dark bed with ridges along the edges, where the stream from the tipper piled up.</summary>
+    private static MeshBuilder Bed(Vector2 size)
+    {
+        var builder = new MeshBuilder()
+            .Block(new Vector3(0f, 0.08f, 0f), new Vector3(size.X - 0.2f, 0.08f, size.Y - 0.3f), colour: Colour.FromHex(0x100F0E));
         foreach (float side in new[] { -1f, 1f })
             builder.Append(Lump, StaticBatch.Placement(new Vector3(side * (size.X * 0.5f - 0.35f), 0.08f, 0f),
                 new Vector3(0.5f, 0.14f, size.Y - 0.6f)), Colour.FromHex(0x181715));
-        return builder.Build("Fresh Tar " + seed);
+        return builder;
     }
 }

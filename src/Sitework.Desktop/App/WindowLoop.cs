@@ -54,6 +54,9 @@ internal static class WindowLoop
         using var sceneTarget = new ScaledSceneTarget();
         var graphics = options.Graphics;
         var governor = graphics.AutomaticRenderScale ? new RenderScaleGovernor(graphics.RenderScale) : null;
+        scene.Preload(runtime.PersistentScene);
+        if (runtime.Scenes.ActiveScene is { } first) scene.Preload(first);
+        runtime.SceneActivated += scene.Preload;
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);
         var feed = new DesktopInput();

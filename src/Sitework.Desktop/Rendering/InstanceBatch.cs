@@ -37,6 +37,12 @@ internal sealed class InstanceBatch(Mesh mesh, Material material, bool mirrored)
         LargestRadius = 0f;
     }
 
+    /// <summary>Room for <paramref name="count"/> copies, so a frame that draws that many does not grow the array.</summary>
+    public void EnsureCapacity(int count)
+    {
+        if (count > _instances.Length) Array.Resize(ref _instances, count);
+    }
+
     public void Add(in Matrix4x4 model, Colour tint)
     {
         if (Count == _instances.Length) Array.Resize(ref _instances, _instances.Length * 2);

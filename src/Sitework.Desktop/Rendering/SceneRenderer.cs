@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
 using Material = Sitework.Engine.Rendering.Material;
 using Mesh = Sitework.Engine.Rendering.Mesh;
@@ -23,12 +24,49 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<TransparentItem> _transparent = [];
     private readonly ParticleBatcher _particles = new();
     private readonly InstanceData[] _single = new InstanceData[1];
+    private readonly List<MeshRenderer> _found = [];
+    private readonly List<ParticleEmitter> _emitters = [];
 
     /// <summary>Draw calls of the last frame, for the benchmark.</summary>
     public int DrawCalls { get; private set; }
 
     /// <summary>Triangles of the last frame, for the benchmark.</summary>
     public long Triangles { get; private set; }
+
+    /// <summary>
+    /// Uploads the meshes and pictures of every renderer in <paramref name="scene"/>, hidden ones
+    /// too, and sizes their batches, the see-through list and the particle batch while it loads,
+    /// so a part or a burst of particles that shows mid-mission costs that frame nothing.
+    /// </summary>
+    public void Preload(Scene scene)
+    {
+        for (int i = 0; i < scene.Roots.Count; i++) scene.Roots[i].GetComponentsInChildren(_found, includeInactive: true);
+        int blended = 0;
+        for (int i = 0; i < _found.Count; i++)
+        {
+            if (_found[i].Material is not { } material) continue;
+            _textures.IdFor(material.Texture);
+            Preload(_found[i].Mesh, material, _found[i]);
+            Preload(_found[i].FarMesh, material, _found[i]);
+            if (material.IsBlended) blended++;
+        }
+        _found.Clear();
+        _transparent.EnsureCapacity(blended);
+        for (int i = 0; i < scene.Roots.Count; i++) scene.Roots[i].GetComponentsInChildren(_emitters, includeInactive: true);
+        int particles = 0;
+        for (int i = 0; i < _emitters.Count; i++) particles += _emitters[i].Style.Capacity;
+        _emitters.Clear();
+        _particles.Batch.EnsureCapacity(particles);
+        _meshes.For(_particles.Batch.Mesh);
+    }
+
+    private void Preload(Mesh? mesh, Material material, MeshRenderer renderer)
+    {
+        if (mesh is null) return;
+        _meshes.For(mesh);
+        // A stand-in copy per renderer sizes the batch for all of them; the next frame clears it.
+        if (!material.IsBlended) BatchFor(mesh, material, renderer.Pose.Mirrored).Add(Matrix4x4.Identity, Colour.White);
+    }
 
     public void Render(RenderWorld world, int width, int height, Vector3 cameraOffset)
     {
@@ -43,7 +81,7 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.ClearBackground(ToColor(view.ClearColour));
         Rlgl.DrawRenderBatchActive();
 
-        Collect(world, new Frustum(viewProjection), view.Position);
+        Collect(world, new Frustum(viewProjection), new SmallOnScreen(view, height), view.Position);
         _batches.Sort(InstanceBatch.FrontToBack);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -74,7 +112,7 @@ internal sealed class SceneRenderer : IDisposable
         FaceCulling.Reset();
     }
 
-    private void Collect(RenderWorld world, in Frustum frustum, Vector3 cameraPosition)
+    private void Collect(RenderWorld world, in Frustum frustum, SmallOnScreen small, Vector3 cameraPosition)
     {
         for (int i = 0; i < _batches.Count; i++) _batches[i].Clear();
         _transparent.Clear();
@@ -82,13 +120,16 @@ internal sealed class SceneRenderer : IDisposable
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (renderer.Mesh is not { } mesh || renderer.Material is not { } material) continue;
+            if (renderer.Mesh is null || renderer.Material is not { } material) continue;
             var pose = renderer.Pose;
             if (pose.Degenerate || !frustum.Intersects(pose.Centre, pose.Radius)) continue;
+            float distance = Vector3.Distance(pose.Centre, cameraPosition);
+            if (small.Hides(pose.Radius, distance)) continue;
+            if (renderer.MeshAt(distance - pose.Radius) is not { TriangleCount: > 0 } mesh) continue;
             // See-through surfaces take no grain: at ground level they are shadows blended over
             // ground that has its grain already, and grain on their dark colour would not show.
             if (material.IsBlended)
-                _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, Vector3.DistanceSquared(pose.Centre, cameraPosition),
+                _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, distance * distance,
                     LitVariants.WithoutGrain(pose.Radius)));
             else
                 BatchFor(mesh, material, pose.Mirrored).Add(pose, cameraPosition);

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Sitework.Engine.Rendering;
 
 /// <summary>
-/// Triangle geometry built in code. Faces do not share vertices: each carries its own normal,
-/// which gives the flat-shaded low-poly look. A mesh does not change once built, so a renderer
-/// uploads it once. Front faces wind counter-clockwise on the screen (+X right, +Y up) when seen
+/// Indexed triangle geometry built in code. Every face carries its own flat normal, which gives
+/// the low-poly look; only the corners of one flat face share vertices. A mesh does not change
+/// once built, so a renderer uploads it once. Front faces wind counter-clockwise on the screen (+X right, +Y up) when seen
 /// from outside; <see cref="MeshBuilder"/> takes care of that.
 /// </summary>
 public sealed class Mesh

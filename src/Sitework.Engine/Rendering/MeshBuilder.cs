@@ -4,8 +4,9 @@ namespace Sitework.Engine.Rendering;
 
 /// <summary>
 /// Collects faces for a <see cref="Mesh"/>. Callers say which way a face looks out; the builder
-/// orders its corners into front-face winding and stores the flat normal. Parts built
-/// separately can be merged with <see cref="Append"/>.
+/// orders its corners into front-face winding and stores the flat normal. Corners that match in
+/// position, normal, colour and texture point are stored once, so a quad costs four vertices and
+/// a flat cap one per rim point. Parts built separately can be merged with <see cref="Append"/>.
 /// </summary>
 public sealed class MeshBuilder
 {
@@ -14,8 +15,10 @@ public sealed class MeshBuilder
     private readonly List<Colour> _colours = [];
     private readonly List<Vector2> _uvs = [];
     private readonly List<int> _indices = [];
+    private readonly Dictionary<Corner, int> _corners = [];
 
     public int VertexCount => _positions.Count;
+    public int TriangleCount => _indices.Count / 3;
 
     /// <summary>A triangle seen from the side <paramref name="outward"/> points to.</summary>
     public MeshBuilder AddTriangle(Vector3 a, Vector3 b, Vector3 c, Vector3 outward, Colour? colour = null,
@@ -33,13 +36,9 @@ public sealed class MeshBuilder
         }
         var normal = Vector3.Normalize(-cross);
         var tint = colour ?? Colour.White;
-        int start = _positions.Count;
-        AddVertex(a, normal, tint, uvA);
-        AddVertex(b, normal, tint, uvB);
-        AddVertex(c, normal, tint, uvC);
-        _indices.Add(start);
-        _indices.Add(start + 1);
-        _indices.Add(start + 2);
+        _indices.Add(CornerIndex(new Corner(a, normal, tint, uvA)));
+        _indices.Add(CornerIndex(new Corner(b, normal, tint, uvB)));
+        _indices.Add(CornerIndex(new Corner(c, normal, tint, uvC)));
         return this;
     }
 
@@ -53,7 +52,8 @@ public sealed class MeshBuilder
 
     /// <summary>
     /// Adds every face of <paramref name="part"/> moved by <paramref name="transform"/> (row-vector
-    /// convention), optionally tinted. A mirroring transform keeps the faces front-facing.
+    /// convention), optionally tinted. A mirroring transform keeps the faces front-facing. The
+    /// part's shared corners stay shared; its vertices are not matched against earlier ones.
     /// </summary>
     public MeshBuilder Append(Mesh part, Matrix4x4 transform, Colour? tint = null)
     {
@@ -64,27 +64,34 @@ public sealed class MeshBuilder
         var normals = part.Normals;
         var colours = part.Colours;
         var uvs = part.Uvs;
+        int start = _positions.Count;
+        for (int i = 0; i < positions.Length; i++)
+        {
+            var n = Vector3.TransformNormal(normals[i], normalMatrix);
+            n = n.LengthSquared() > 1e-20f ? Vector3.Normalize(n) : normals[i];
+            AddVertex(Vector3.Transform(positions[i], transform), n, tint is { } c ? colours[i] * c : colours[i], uvs[i]);
+        }
         var indices = part.Indices;
         for (int t = 0; t + 2 < indices.Length; t += 3)
         {
-            int i0 = indices[t], i1 = indices[t + 1], i2 = indices[t + 2];
-            if (mirrored) (i1, i2) = (i2, i1);
-            int start = _positions.Count;
-            foreach (int i in (ReadOnlySpan<int>)[i0, i1, i2])
-            {
-                var n = Vector3.TransformNormal(normals[i], normalMatrix);
-                n = n.LengthSquared() > 1e-20f ? Vector3.Normalize(n) : normals[i];
-                AddVertex(Vector3.Transform(positions[i], transform), n, tint is { } c ? colours[i] * c : colours[i], uvs[i]);
-            }
-            _indices.Add(start);
-            _indices.Add(start + 1);
-            _indices.Add(start + 2);
+            _indices.Add(start + indices[t]);
+            _indices.Add(start + indices[mirrored ? t + 2 : t + 1]);
+            _indices.Add(start + indices[mirrored ? t + 1 : t + 2]);
         }
         return this;
     }
 
     public Mesh Build(string name) =>
         new(name, [.. _positions], [.. _normals], [.. _colours], [.. _uvs], [.. _indices]);
+
+    private int CornerIndex(Corner corner)
+    {
+        if (_corners.TryGetValue(corner, out int index)) return index;
+        index = _positions.Count;
+        AddVertex(corner.Position, corner.Normal, corner.Colour, corner.Uv);
+        _corners.Add(corner, index);
+        return index;
+    }
 
     private void AddVertex(Vector3 position, Vector3 normal, Colour colour, Vector2 uv)
     {
@@ -93,4 +100,6 @@ public sealed class MeshBuilder
         _colours.Add(colour);
         _uvs.Add(uv);
     }
+
+    private readonly record struct Corner(Vector3 Position, Vector3 Normal, Colour Colour, Vector2 Uv);
 }

@@ -13,6 +13,15 @@ public sealed class MeshRenderer : Component
     public Mesh? Mesh { get; set; }
     public Material? Material { get; set; }
 
+    /// <summary>A cheaper stand-in for <see cref="Mesh"/>, drawn once the mesh is further than <see cref="FarDistance"/> away; null for none.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    /// <summary>Metres from the camera to the mesh's bounding sphere beyond which <see cref="FarMesh"/> shows.</summary>
+    public float FarDistance { get; set; }
+
+    /// <summary>The mesh to draw when the camera is <paramref name="distance"/> metres from the bounding sphere.</summary>
+    public Mesh? MeshAt(float distance) => FarMesh is { } far && distance > FarDistance ? far : Mesh;
+
     /// <summary>Sets both and returns this renderer, for compact scene code.</summary>
     public MeshRenderer Show(Mesh mesh, Material material)
     {

@@ -115,7 +115,8 @@ public static class PrimitiveShapes
 
     private static Vector3 Ring(float step, int segments)
     {
-        float angle = step * MathF.Tau / segments;
+        // A full turn lands exactly on the first point, so a cap's closing corner is shared.
+        float angle = (step % segments) * MathF.Tau / segments;
         return new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle));
     }
 
