@@ -54,11 +54,17 @@ internal static class WindowLoop
         using var sceneTarget = new ScaledSceneTarget();
         var graphics = options.Graphics;
         var governor = graphics.AutomaticRenderScale ? new RenderScaleGovernor(graphics.RenderScale) : null;
-        scene.Preload(runtime.PersistentScene);
-        if (runtime.Scenes.ActiveScene is { } first) scene.Preload(first);
-        runtime.SceneActivated += scene.Preload;
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);
+        scene.Preload(runtime.PersistentScene);
+        painter.Preload(runtime.PersistentScene);
+        if (runtime.Scenes.ActiveScene is { } first)
+        {
+            scene.Preload(first);
+            painter.Preload(first);
+        }
+        runtime.SceneActivated += scene.Preload;
+        runtime.SceneActivated += painter.Preload;
         var feed = new DesktopInput();
         // Scripted runs (demo, benchmark, a frame count) behave the same whichever window has focus.
         var manners = new WindowManners(runtime, watchFocus: !options.Autoplay && !options.Bench && options.Frames is null);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Sitework.Desktop.Text;
+using Sitework.Engine.Core;
 using Sitework.Engine.Widgets;
 using Image = Sitework.Engine.Widgets.Image;
 using TextWidget = Sitework.Engine.Widgets.Text;
@@ -17,6 +18,27 @@ internal sealed class WidgetPainter(FontAtlas font) : IDisposable
 {
     private readonly SpriteTextures _sprites = new();
     private readonly TextPainter _text = new(font);
+    private readonly List<Image> _found = [];
+
+    /// <summary>
+    /// Makes the textures of every pixel sprite a scene's pictures hold, at load, so a picture
+    /// first shown later (after the loading card, say) does not paint its pixels mid-play.
+    /// </summary>
+    public void Preload(Scene scene)
+    {
+        for (int i = 0; i < scene.Roots.Count; i++) scene.Roots[i].GetComponentsInChildren(_found, includeInactive: true);
+        for (int i = 0; i < _found.Count; i++)
+        {
+            Preload(_found[i].Sprite);
+            Preload(_found[i].OverrideSprite);
+        }
+        _found.Clear();
+    }
+
+    private void Preload(Sprite? sprite)
+    {
+        if (sprite is { IsIcon: false }) _sprites.IdFor(sprite);
+    }
 
     public void Draw(WidgetSystem widgets)
     {
