@@ -20,7 +20,8 @@ public sealed class TargetMarker : Component
     public const float ControlGap = 8f;
     private const int LongestDistance = 999;
 
-    private static string[]? _metres;
+    // Made with the type, at scene load, not on the frame the marker first shows.
+    private static readonly string[] MetreTexts = BuildMetres();
 
     public ObjectiveTracker? tracker;
     /// <summary>The marker's root (its rectangle is the whole marker); anchored at the canvas' bottom-left.</summary>
@@ -98,8 +99,7 @@ public sealed class TargetMarker : Component
 
     private static string Metres(float metres)
     {
-        var table = _metres ??= BuildMetres();
-        return table[Math.Clamp((int)MathF.Round(metres), 0, LongestDistance)];
+        return MetreTexts[Math.Clamp((int)MathF.Round(metres), 0, LongestDistance)];
     }
 
     private static string[] BuildMetres()
