@@ -20,8 +20,7 @@ public sealed class TargetMarker : Component
     public const float ControlGap = 8f;
     private const int LongestDistance = 999;
 
-    // Made with the type, at scene load, not on the frame the marker first shows.
-    private static readonly string[] MetreTexts = BuildMetres();
+    private static readonly string[] MetreTexts;
 
     public ObjectiveTracker? tracker;
     /// <summary>The marker's root (its rectangle is the whole marker); anchored at the canvas' bottom-left.</summary>
@@ -37,6 +36,10 @@ public sealed class TargetMarker : Component
     private WidgetSystem? _widgets;
     private RenderWorld? _world;
     private Canvas? _canvas;
+
+    // An explicit type initialiser runs when the scene builds the first marker, not on the
+    // frame a distance first shows.
+    static TargetMarker() => MetreTexts = BuildMetres();
 
     /// <summary>Whether the marker shows this frame, and whether as the edge arrow.</summary>
     public bool Showing { get; private set; }
