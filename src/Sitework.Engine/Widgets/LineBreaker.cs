@@ -58,15 +58,21 @@ public static class LineBreaker
                 // Too wide: break at the last space of a Latin line, else before this character.
                 bool latinBreak = lastSpace > lineStart && rune.Value < 0x2E80;
                 int cut = latinBreak ? lastSpace : i;
-                Emit(content.AsSpan(lineStart, cut - lineStart).TrimEnd(), size, metrics, lines);
+                Emit(content, lineStart, content.AsSpan(lineStart, cut - lineStart).TrimEnd().Length, size, metrics, lines);
                 lineStart = latinBreak ? cut + 1 : cut;
                 lastSpace = -1;
             }
             i = next;
         }
-        Emit(content.AsSpan(lineStart, end - lineStart), size, metrics, lines);
+        Emit(content, lineStart, end - lineStart, size, metrics, lines);
     }
 
-    private static void Emit(ReadOnlySpan<char> line, float size, IGlyphMetrics metrics, List<TextLine> lines) =>
-        lines.Add(new TextLine(line.ToString(), Measure(line, size, metrics)));
+    // A text that fits on one line is its own line, so a label switching between values it has
+    // shown before (a distance, a count) breaks again without making a string.
+    private static void Emit(string content, int start, int length, float size, IGlyphMetrics metrics, List<TextLine> lines)
+    {
+        var line = content.AsSpan(start, length);
+        string text = length == content.Length ? content : line.ToString();
+        lines.Add(new TextLine(text, Measure(line, size, metrics)));
+    }
 }

@@ -63,4 +63,43 @@ public class TextCatalogueTests
         stage.Widgets.Language = Language.Chinese;
         Assert.Equal("14 秒后获得奖励", stage.Widgets.Shown(label));
     }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void A_label_going_back_and_forth_between_values_it_has_shown_costs_no_allocation(Language language)
+    {
+        using var stage = new WidgetStage(1280, 720);
+        var label = stage.Add<Text>("Countdown", 0, 0, 300, 80);
+        stage.Widgets.Texts = Texts;
+        stage.Widgets.Language = language;
+        // The texts a component keeps, one per value, as a distance or countdown does.
+        var values = new string[16];
+        for (int i = 0; i < values.Length; i++) values[i] = i + " 秒后获得奖励";
+        var lines = new List<TextLine>();
+        var metrics = new EvenAdvances();
+
+        void Show(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                label.Content = values[frame * 7 % values.Length];
+                // As the painter does: what shows in the language, broken into lines for the label.
+                LineBreaker.Break(stage.Widgets.Shown(label), 300f, 24f, metrics, lines);
+            }
+        }
+        Show(values.Length);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Show(300);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Single(lines);
+        Assert.Equal(stage.Widgets.Shown(label), lines[0].Text);
+        Assert.Equal(0, allocated);
+    }
+
+    private sealed class EvenAdvances : IGlyphMetrics
+    {
+        public float Advance(int codepoint) => 0.5f;
+    }
 }
