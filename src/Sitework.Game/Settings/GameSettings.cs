@@ -38,7 +38,14 @@ public sealed class GameSettings : EngineSystem
 
     public bool FullScreen { get => Values.FullScreen; set { if (value != Values.FullScreen) Change(() => Values.FullScreen = value); } }
     public bool ShowKeyCaps { get => Values.ShowKeyCaps; set { if (value != Values.ShowKeyCaps) Change(() => Values.ShowKeyCaps = value); } }
-    public bool AntiAliasing { get => Values.AntiAliasing; set { if (value != Values.AntiAliasing) Change(() => Values.AntiAliasing = value); } }
+    public bool AutomaticResolution { get => Values.AutomaticResolution; set { if (value != Values.AutomaticResolution) Change(() => Values.AutomaticResolution = value); } }
+
+    /// <summary>Stored at once; the window takes it when the game next starts.</summary>
+    public AntiAliasing AntiAliasing
+    {
+        get => Values.AntiAliasing;
+        set { if (value != Values.AntiAliasing && Enum.IsDefined(value)) Change(() => Values.AntiAliasing = value); }
+    }
 
     /// <summary>The language in use; setting it makes it the player's choice, over this run's --lang too.</summary>
     public Language Language
@@ -106,6 +113,7 @@ public sealed class GameSettings : EngineSystem
         display.FullScreen = Values.FullScreen;
         display.AntiAliasing = Values.AntiAliasing;
         display.ResolutionScale = Values.ResolutionScale;
+        display.AutomaticResolution = Values.AutomaticResolution;
         Runtime.GetSystem<LanguageChoice>().Refresh();
     }
 }
