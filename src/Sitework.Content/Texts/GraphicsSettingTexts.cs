@@ -8,6 +8,5 @@ public static class GraphicsSettingTexts
     public static void Register(TextCatalogue catalogue) => catalogue
         .Add("重启游戏后生效", "Takes effect after a restart")
         .Add("自动分辨率", "Auto resolution")
-        .Add("按帧时间降低 3D 分辨率", "Lowered while frames run long")
         .Add("自动", "Auto");
 }

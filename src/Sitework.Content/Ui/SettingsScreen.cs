@@ -84,8 +84,7 @@ public static class SettingsScreen
         (panel.scale, panel.scaleValue) = SliderRow(left, 3, "Resolution Scale", "3D 分辨率");
         panel.scale.MinValue = SettingsValues.LowestScalePercent / 100f;
         panel.scale.KeyStep = 0.125f;
-        (panel.automaticScaleState, panel.automaticScaleFace) = SwitchRow(left, 4, "Automatic Resolution", "自动分辨率", panel.ToggleAutomaticScale,
-            "按帧时间降低 3D 分辨率");
+        (panel.automaticScaleState, panel.automaticScaleFace) = SwitchRow(left, 4, "Automatic Resolution", "自动分辨率", panel.ToggleAutomaticScale);
         (panel.fullScreenState, panel.fullScreenFace) = SwitchRow(right, 0, "Full Screen", "全屏", panel.ToggleFullScreen);
         (panel.languageState, _) = SwitchRow(right, 1, "Language", "语言", panel.ToggleLanguage);
         (panel.keyCapsState, panel.keyCapsFace) = SwitchRow(right, 2, "Key Caps", "按键提示", panel.ToggleKeyCaps);
