@@ -40,7 +40,8 @@ public sealed class SettingsFile
         values.EffectsVolume = Percent(Effects, values.EffectsVolume);
         values.FullScreen = Flag(FullScreenKey, values.FullScreen);
         values.ShowKeyCaps = Flag(KeyCapsKey, values.ShowKeyCaps);
-        values.AntiAliasing = ReadAntiAliasing(values.AntiAliasing);
+        if (_store.HasKey(AntiAliasingKey))
+            values.AntiAliasing = ParseAntiAliasing(out string antiAliasing) ?? Unknown(AntiAliasingKey, antiAliasing, values.AntiAliasing);
         values.ResolutionScale = Number(ScaleKey, (int)MathF.Round(values.ResolutionScale * 100f), SettingsValues.LowestScalePercent, 100) / 100f;
         values.AutomaticResolution = Flag(AutomaticScaleKey, values.AutomaticResolution);
         values.Language = _store.GetString(LanguageKey) switch
@@ -94,13 +95,18 @@ public sealed class SettingsFile
         }
     }
 
-    /// <summary>The stored anti-aliasing alone, for the window, which is made before the rest of the settings are read.</summary>
-    public AntiAliasing ReadAntiAliasing(AntiAliasing fallback)
+    /// <summary>
+    /// The stored anti-aliasing alone, for the window, which is made before the rest of the
+    /// settings are read; a bad value is left to <see cref="Read"/> to log.
+    /// </summary>
+    public AntiAliasing ReadAntiAliasing(AntiAliasing fallback) =>
+        _store.HasKey(AntiAliasingKey) ? ParseAntiAliasing(out _) ?? fallback : fallback;
+
+    private AntiAliasing? ParseAntiAliasing(out string stored)
     {
-        if (!_store.HasKey(AntiAliasingKey)) return fallback;
-        string stored = _store.GetString(AntiAliasingKey, _store.GetInt(AntiAliasingKey).ToString());
+        stored = _store.GetString(AntiAliasingKey, _store.GetInt(AntiAliasingKey).ToString());
         int index = Array.IndexOf(AntiAliasingNames, stored);
-        return index >= 0 ? (AntiAliasing)index : Unknown(AntiAliasingKey, stored, fallback);
+        return index >= 0 ? (AntiAliasing)index : null;
     }
 
     private float Percent(string key, float fallback) => Number(key, (int)MathF.Round(fallback * 100f), 0, 100) / 100f;

@@ -85,13 +85,14 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("\"auto\"", AntiAliasing.Auto, 0)]
     [InlineData("\"8x\"", AntiAliasing.Auto, 1)]
     [InlineData("1", AntiAliasing.Auto, 1)]
-    public void Anti_aliasing_is_read_by_name_and_anything_else_is_logged_and_automatic(string stored, AntiAliasing expected, int logged)
+    public void Anti_aliasing_is_read_by_name_and_anything_else_is_logged_once_and_automatic(string stored, AntiAliasing expected, int logged)
     {
         File.WriteAllText(Path.Combine(_folder.Path, SettingsFile.FileName), $"{{\"antiAliasing\": {stored}}}");
 
         Assert.Equal(expected, new SettingsFile(_folder.Path, _log.Add).ReadAntiAliasing(AntiAliasing.Auto));
         Assert.Equal(expected, Reopen().AntiAliasing);
-        Assert.Equal(2 * logged, _log.Count(line => line.StartsWith("settings: 'antiAliasing'")));
+        // The window's early read leaves the logging to the full read.
+        Assert.Equal(logged, _log.Count(line => line.StartsWith("settings: 'antiAliasing'")));
     }
 
     [Fact]
