@@ -27,27 +27,18 @@ public class GraphicsSettingsTests
         Assert.Equal((antiAliasing, scale, automatic), (settings.AntiAliasing, settings.RenderScale, settings.AutomaticRenderScale));
     }
 
-    [Fact]
-    public void A_changed_3d_resolution_reaches_the_next_frame()
+    [Theory]
+    [InlineData(null, 1f)]
+    // The command line's scale holds until the player moves the setting in this run.
+    [InlineData(0.5f, 0.5f)]
+    public void A_changed_3d_resolution_reaches_the_next_frame(float? optionScale, float before)
     {
         var stored = Stored(AntiAliasing.Auto, 1f, false);
-        var source = new RenderScaleSource(stored, new GraphicsOverrides());
-        Assert.Equal(1f, source.Frame(1f / 60f));
+        var source = new RenderScaleSource(stored, new GraphicsOverrides { RenderScale = optionScale });
+        Assert.Equal((before, before), (source.Frame(1f / 60f), source.Frame(1f / 60f)));
 
         stored.ResolutionScale = 0.6f;
         Assert.Equal(0.6f, source.Frame(1f / 60f));
-    }
-
-    [Fact]
-    public void The_command_line_scale_holds_until_the_player_moves_the_setting()
-    {
-        var stored = Stored(AntiAliasing.Auto, 1f, false);
-        var source = new RenderScaleSource(stored, new GraphicsOverrides { RenderScale = 0.5f });
-        Assert.Equal(0.5f, source.Frame(1f / 60f));
-        Assert.Equal(0.5f, source.Frame(1f / 60f));
-
-        stored.ResolutionScale = 0.8f;
-        Assert.Equal(0.8f, source.Frame(1f / 60f));
     }
 
     [Fact]
