@@ -10,7 +10,7 @@ namespace Sitework.Game.Settings;
 /// takes effect at once (sound levels, language, key caps, bindings) and is written to disk a
 /// moment later, so dragging a slider does not rewrite the file every frame.
 /// </summary>
-public sealed class GameSettings : EngineSystem
+public sealed class GameSettings : EngineSystem, IDisposable
 {
     private const float SaveDelaySeconds = 0.4f;
 
@@ -81,6 +81,9 @@ public sealed class GameSettings : EngineSystem
         var display = Runtime.GetSystem<DisplayPreferences>();
         display.Changed += () => FullScreen = display.FullScreen;
     }
+
+    // However the run ends, a change made just before it is not lost.
+    public void Dispose() => Save();
 
     protected override void FrameEnd()
     {
