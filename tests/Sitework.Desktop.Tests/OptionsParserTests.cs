@@ -1,6 +1,7 @@
 using Sitework.Content;
 using Sitework.Desktop.CommandLine;
 using Sitework.Desktop.Rendering;
+using Sitework.Engine.Rendering;
 using Sitework.Engine.Widgets;
 
 namespace Sitework.Desktop.Tests;
@@ -47,13 +48,14 @@ public class OptionsParserTests
     }
 
     [Theory]
-    [InlineData("", AntiAliasing.Auto, 1f, false)]
-    [InlineData("--msaa off", AntiAliasing.Off, 1f, false)]
+    [InlineData("", null, null, null)]
+    [InlineData("--msaa off", AntiAliasing.Off, null, null)]
     [InlineData("--msaa 4 --render-scale 0.5", AntiAliasing.Msaa4x, 0.5f, false)]
     [InlineData("--msaa auto --render-scale 0.75", AntiAliasing.Auto, 0.75f, false)]
-    [InlineData("--render-scale auto", AntiAliasing.Auto, 1f, true)]
-    [InlineData("--render-scale auto --render-scale 0.6", AntiAliasing.Auto, 0.6f, false)]
-    public void Graphics_options_set_anti_aliasing_and_the_render_scale(string line, AntiAliasing antiAliasing, float scale, bool automatic)
+    [InlineData("--render-scale auto", null, null, true)]
+    [InlineData("--render-scale auto --render-scale 0.6", null, 0.6f, false)]
+    public void Graphics_options_set_anti_aliasing_and_the_render_scale_and_leave_the_rest_to_the_settings(
+        string line, AntiAliasing? antiAliasing, float? scale, bool? automatic)
     {
         var graphics = Parse(line).Options!.Graphics;
         Assert.Equal(antiAliasing, graphics.AntiAliasing);

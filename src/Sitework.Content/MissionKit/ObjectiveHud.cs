@@ -30,12 +30,12 @@ public static class ObjectiveHud
         var tracker = host.AddComponent<ObjectiveTracker>();
 
         var line = gp3.Area(LineName, UiLayout.Top, new Vector2(0f, -146f), LineSize);
-        line.Fill(UiPalette.Cover, 26f, blocksPointers: false);
+        var lineFace = line.Fill(UiPalette.Cover, 26f, blocksPointers: false);
         tracker.line = line.Stretch(LineName + " Text", new Vector4(24f, 0f, 24f, 0f)).Label("", 40f, Colour.White);
         tracker.linePanel = line;
 
         var hint = gp3.Area(HintName, UiLayout.Top, new Vector2(0f, -230f), HintSize);
-        hint.Fill(HintFace, 22f, blocksPointers: false);
+        var hintFace = hint.Fill(HintFace, 22f, blocksPointers: false);
         tracker.hintLine = hint.Stretch(HintName + " Text", new Vector4(20f, 0f, 20f, 0f)).Label("", 32f, Colour.White);
         tracker.hintPanel = hint;
 
@@ -55,6 +55,7 @@ public static class ObjectiveHud
         placing.arrow = arrow;
         placing.arrowDirections = HudIcons.EdgeArrows;
         placing.distance = distance.Label("", 30f, Colour.White);
+        placing.keepClearOf = [lineFace, hintFace];
         marker.SetActive(false);
         return tracker;
     }

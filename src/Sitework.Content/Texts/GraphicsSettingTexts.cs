@@ -2,13 +2,11 @@ using Sitework.Engine.Widgets;
 
 namespace Sitework.Content.Texts;
 
-/// <summary>The English of the window's graphics settings.</summary>
+/// <summary>The English of the graphics settings: anti-aliasing and the 3D view's resolution.</summary>
 public static class GraphicsSettingTexts
 {
-    public static void Register(TextCatalogue catalogue)
-    {
-        catalogue.Add("抗锯齿（重启游戏后生效）", "Anti-aliasing (takes effect after a restart)");
-        catalogue.Add("3D 画面分辨率", "3D view resolution");
-        catalogue.Add("自动", "Automatic");
-    }
+    public static void Register(TextCatalogue catalogue) => catalogue
+        .Add("重启游戏后生效", "Takes effect after a restart")
+        .Add("自动分辨率", "Auto resolution")
+        .Add("自动", "Auto");
 }

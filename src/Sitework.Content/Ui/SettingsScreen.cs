@@ -24,7 +24,8 @@ public static class SettingsScreen
     private static readonly Colour BindingFace = Colour.FromHex(0xE9DFC6);
     private static readonly Colour Track = Colour.FromHex(0xD9CFB6);
 
-    private const float ColumnWidth = 690f, RowHeight = 120f, KeyRowHeight = 48f;
+    private const float ColumnWidth = 690f, RowHeight = 100f, KeyRowHeight = 48f;
+    private const int GeneralRows = 5;
     // The pad cell holds a button and a fixed axis ("D-Left / L-Stick"), so it is the wider one.
     private const float KeyCellWidth = 150f, PadCellWidth = 230f, CellGap = 10f, KeysPageTop = 200f, KeysPageBottom = 140f, BackButtonLift = 34f;
     private const int KeyRowsPerColumn = 10;
@@ -75,25 +76,34 @@ public static class SettingsScreen
 
     private static void AddGeneral(SceneObject page, SettingsPanel panel)
     {
-        var left = page.Area("General Left", UiLayout.TopLeft, Vector2.Zero, new Vector2(ColumnWidth, 4 * RowHeight));
-        var right = page.Area("General Right", UiLayout.TopRight, Vector2.Zero, new Vector2(ColumnWidth, 4 * RowHeight));
+        var left = page.Area("General Left", UiLayout.TopLeft, Vector2.Zero, new Vector2(ColumnWidth, GeneralRows * RowHeight));
+        var right = page.Area("General Right", UiLayout.TopRight, Vector2.Zero, new Vector2(ColumnWidth, GeneralRows * RowHeight));
         (panel.master, panel.masterValue) = SliderRow(left, 0, "Master Volume", "总音量");
         (panel.music, panel.musicValue) = SliderRow(left, 1, "Music Volume", "音乐");
         (panel.effects, panel.effectsValue) = SliderRow(left, 2, "Effects Volume", "音效");
         (panel.scale, panel.scaleValue) = SliderRow(left, 3, "Resolution Scale", "3D 分辨率");
         panel.scale.MinValue = SettingsValues.LowestScalePercent / 100f;
         panel.scale.KeyStep = 0.125f;
+        (panel.automaticScaleState, panel.automaticScaleFace) = SwitchRow(left, 4, "Automatic Resolution", "自动分辨率", panel.ToggleAutomaticScale);
         (panel.fullScreenState, panel.fullScreenFace) = SwitchRow(right, 0, "Full Screen", "全屏", panel.ToggleFullScreen);
         (panel.languageState, _) = SwitchRow(right, 1, "Language", "语言", panel.ToggleLanguage);
         (panel.keyCapsState, panel.keyCapsFace) = SwitchRow(right, 2, "Key Caps", "按键提示", panel.ToggleKeyCaps);
-        (panel.antiAliasingState, panel.antiAliasingFace) = SwitchRow(right, 3, "Anti-aliasing", "抗锯齿", panel.ToggleAntiAliasing);
+        (panel.antiAliasingState, panel.antiAliasingFace) = SwitchRow(right, 3, "Anti-aliasing", "抗锯齿", panel.ToggleAntiAliasing,
+            "重启游戏后生效");
     }
 
-    private static SceneObject Row(SceneObject column, int index, string name, string caption)
+    /// <summary>A row with its caption, and under it in small print a <paramref name="note"/> on when or how the setting acts.</summary>
+    private static SceneObject Row(SceneObject column, int index, string name, string caption, string? note = null)
     {
         var row = column.Area(name + " Row", UiLayout.Top, new Vector2(0f, -index * RowHeight), new Vector2(ColumnWidth, RowHeight - 16f));
         row.Fill(Colour.White.WithAlpha(0.55f), 22f, blocksPointers: false);
-        row.Label(name + " Label", caption, UiLayout.Left, new Vector2(30f, 0f), new Vector2(250f, 80f), 40f, UiPalette.Ink, TextAlignment.Left);
+        if (note is null)
+        {
+            row.Label(name + " Label", caption, UiLayout.Left, new Vector2(30f, 0f), new Vector2(250f, 80f), 40f, UiPalette.Ink, TextAlignment.Left);
+            return row;
+        }
+        row.Label(name + " Label", caption, UiLayout.Left, new Vector2(30f, 14f), new Vector2(250f, 48f), 36f, UiPalette.Ink, TextAlignment.Left);
+        row.Label(name + " Note", note, UiLayout.Left, new Vector2(30f, -24f), new Vector2(360f, 32f), 24f, UiPalette.InkSoft, TextAlignment.Left);
         return row;
     }
 
@@ -116,9 +126,9 @@ public static class SettingsScreen
         return (slider, value);
     }
 
-    private static (Text, Image) SwitchRow(SceneObject column, int index, string name, string caption, Action onClick)
+    private static (Text, Image) SwitchRow(SceneObject column, int index, string name, string caption, Action onClick, string? note = null)
     {
-        var row = Row(column, index, name, caption);
+        var row = Row(column, index, name, caption, note);
         var button = row.AddButton(name + " Switch", UiLayout.Right, new Vector2(-20f, 0f), new Vector2(260f, 80f),
             ButtonStyle.Light with { Face = UiPalette.Yellow, FontSize = 38f }, null, SettingsPanel.On, onClick);
         return (CaptionOf(button), button.GetComponent<Image>()!);

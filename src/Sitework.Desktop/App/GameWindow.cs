@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Sitework.Desktop.Rendering;
+using Sitework.Engine.Rendering;
 
 namespace Sitework.Desktop.App;
 

@@ -16,7 +16,9 @@ using Sitework.Engine.Devices;
 using Sitework.Engine.Input;
 using Sitework.Engine.Native;
 using Sitework.Engine.Rendering;
+using Sitework.Engine.Storage;
 using Sitework.Engine.Widgets;
+using Sitework.Game.Settings;
 
 namespace Sitework.Desktop.App;
 
@@ -32,11 +34,13 @@ internal static class WindowLoop
 
     public static void Run(DesktopOptions options, SceneCatalogue catalogue, FrameBench? bench, DemoPlayer? demo, Action<GameSession> opened)
     {
-        using var window = new GameWindow(options.Graphics.AntiAliasing);
+        var earlyLog = new List<string>();
+        using var window = new GameWindow(options.Graphics.AntiAliasing ?? StoredAntiAliasing(options, earlyLog));
         var shake = new ScreenShake();
         using var session = GameSession.Open(options, catalogue, runtime => new DesktopDevices(runtime.Log, shake));
         opened(session);
         var runtime = session.Runtime;
+        foreach (string line in earlyLog) runtime.Log.Write(line);
         runtime.Log.Write(window.Note);
         // The window library saves its own F12 picture into the working folder; keep it in the
         // data folder beside ours instead of wherever the game was started from.
@@ -52,8 +56,7 @@ internal static class WindowLoop
         using var sound = AudioOutput.Open(SoundLibrary.CreateAll().Select(c => (c.Value, SoundLibrary.IsLooping(c.Key))), runtime.Log.Write);
         using var scene = new SceneRenderer();
         using var sceneTarget = new ScaledSceneTarget();
-        var graphics = options.Graphics;
-        var governor = graphics.AutomaticRenderScale ? new RenderScaleGovernor(graphics.RenderScale) : null;
+        var renderScale = new RenderScaleSource(runtime.GetSystem<DisplayPreferences>(), options.Graphics);
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);
         scene.Preload(runtime.PersistentScene);
@@ -89,10 +92,10 @@ internal static class WindowLoop
             sound?.Mirror(audio);
             long stepped = Stopwatch.GetTimestamp();
 
-            float renderScale = governor?.Frame(seconds) ?? graphics.RenderScale;
+            float scale = renderScale.Frame(seconds);
             Raylib.BeginDrawing();
             int sceneWidth = window.Width, sceneHeight = window.Height;
-            sceneTarget.Begin(ref sceneWidth, ref sceneHeight, renderScale);
+            sceneTarget.Begin(ref sceneWidth, ref sceneHeight, scale);
             scene.Render(world, sceneWidth, sceneHeight, shake.Advance(seconds));
             sceneTarget.End(window.Width, window.Height);
             painter.Draw(widgets);
@@ -107,6 +110,13 @@ internal static class WindowLoop
             if (last) break;
         }
     }
+
+    /// <summary>
+    /// The settings' anti-aliasing, read ahead: the window is made before the runtime reads the
+    /// settings. What the read finds wrong goes to the log once it is open.
+    /// </summary>
+    private static AntiAliasing StoredAntiAliasing(DesktopOptions options, List<string> log) =>
+        new SettingsFile(DataFolder.Resolve(options.DataDirectory), log.Add).ReadAntiAliasing(AntiAliasing.Auto);
 
     /// <summary>Whether F12 asked for a screenshot of this frame.</summary>
     private static bool HandleWindowKeys() => Raylib.IsKeyPressed(KeyboardKey.F12);

@@ -33,8 +33,8 @@ public sealed record DesktopOptions
     public bool? TestMode { get; init; }
     public bool Help { get; init; }
 
-    /// <summary>Anti-aliasing and the 3D view's resolution in the window.</summary>
-    public GraphicsSettings Graphics { get; init; } = new();
+    /// <summary>Anti-aliasing and the 3D view's resolution in the window for this run, over the stored settings.</summary>
+    public GraphicsOverrides Graphics { get; init; } = new();
     /// <summary>The language of this run alone, or null for the player's choice.</summary>
     public Language? Language { get; init; }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Sitework.Desktop.Rendering;
 using Sitework.Engine.Core;
+using Sitework.Engine.Rendering;
 using Sitework.Game.Settings;
 
 namespace Sitework.Desktop.CommandLine;
@@ -23,8 +24,8 @@ public static class OptionsParser
           --channel NAME       distribution channel the publisher layer reports
           --age N              age rating the publisher layer reports
           --test-mode on|off   publisher layer test mode
-          --msaa off|4|auto    anti-aliasing of the window (default auto: off on a software rasteriser, else 4x)
-          --render-scale S     resolution of the 3D view, 0.5 to 1 of the window's, or auto to follow frame time (default 1)
+          --msaa off|4|auto    anti-aliasing of the window for this run (default: the settings' choice, auto: off on a software rasteriser, else 4x)
+          --render-scale S     resolution of the 3D view for this run, 0.5 to 1 of the window's, or auto to follow frame time (default: the settings' choice)
           --lang en|zh         show English or Chinese for this run
           --verbose            debug lines on standard output too, not only in the log file
           --help               show this text

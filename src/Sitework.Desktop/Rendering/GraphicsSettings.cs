@@ -1,13 +1,6 @@
-namespace Sitework.Desktop.Rendering;
+using Sitework.Engine.Rendering;
 
-/// <summary>Edge smoothing of the window. Raylib's only multisample hint is four samples.</summary>
-public enum AntiAliasing
-{
-    /// <summary>Off on a software rasteriser, where every sample is paid for in pixels; four samples elsewhere.</summary>
-    Auto,
-    Off,
-    Msaa4x,
-}
+namespace Sitework.Desktop.Rendering;
 
 /// <summary>
 /// How the window draws: anti-aliasing (a window-creation flag, so a change takes effect when
@@ -17,11 +10,6 @@ public enum AntiAliasing
 public sealed record GraphicsSettings
 {
     public const float LowestRenderScale = 0.5f, HighestRenderScale = 1f;
-
-    // What a settings screen shows beside the choices.
-    public const string AntiAliasingLabel = "抗锯齿（重启游戏后生效）";
-    public const string RenderScaleLabel = "3D 画面分辨率";
-    public const string AutomaticChoice = "自动";
 
     public AntiAliasing AntiAliasing { get; init; } = AntiAliasing.Auto;
 
@@ -34,4 +22,12 @@ public sealed record GraphicsSettings
 
     /// <summary>Lower the 3D view's resolution while frames run long, raise it again when they are short.</summary>
     public bool AutomaticRenderScale { get; init; }
+
+    /// <summary>The player's stored choices with this run's command line over them.</summary>
+    public static GraphicsSettings Of(DisplayPreferences stored, GraphicsOverrides run) => new()
+    {
+        AntiAliasing = run.AntiAliasing ?? stored.AntiAliasing,
+        RenderScale = run.RenderScale ?? stored.ResolutionScale,
+        AutomaticRenderScale = run.AutomaticRenderScale ?? stored.AutomaticResolution,
+    };
 }

@@ -24,9 +24,12 @@ public sealed class DisplayPreferences : EngineSystem
         }
     }
 
-    /// <summary>Smoothed edges in the 3D scene.</summary>
-    public bool AntiAliasing { get; set; } = true;
+    /// <summary>Smoothed edges in the 3D scene; the window takes it when it is made, so at the next start.</summary>
+    public AntiAliasing AntiAliasing { get; set; } = AntiAliasing.Auto;
 
-    /// <summary>The share of the window's pixels the 3D scene is drawn at, 0.5..1; the widgets are always drawn at full size.</summary>
+    /// <summary>The share of the window's pixels the 3D scene is drawn at, 0.5..1, or the ceiling of the automatic mode; the widgets are always drawn at full size.</summary>
     public float ResolutionScale { get; set; } = 1f;
+
+    /// <summary>The 3D scene's resolution follows the frame time, up to <see cref="ResolutionScale"/>.</summary>
+    public bool AutomaticResolution { get; set; }
 }

@@ -53,14 +53,16 @@ public static class MarkerPlacement
 
     /// <summary>
     /// <paramref name="marker"/> moved by the least it takes to clear every control in
-    /// <paramref name="controls"/> by <paramref name="gap"/> while staying on the screen. Moving
-    /// off one control can land on another, so the ways out are searched a few moves deep and the
+    /// <paramref name="controls"/>, and every shown widget of <paramref name="keepClear"/> (texts
+    /// the marker must not hide), by <paramref name="gap"/> while staying on the screen. Moving
+    /// off one can land on another, so the ways out are searched a few moves deep and the
     /// nearest free place wins; with none, the marker stays where it was.
     /// Widgets under <paramref name="own"/> are the marker's own and do not count.
     /// </summary>
-    public static Rect ClearOf(Rect marker, IReadOnlyList<Widget> controls, Vector2 screen, float gap, Engine.Core.SceneObject own)
+    public static Rect ClearOf(Rect marker, IReadOnlyList<Widget> controls, IReadOnlyList<Widget> keepClear, Vector2 screen, float gap,
+        Engine.Core.SceneObject own)
     {
-        if (FirstCovering(marker, controls, gap, own) is null) return marker;
+        if (FirstCovering(marker, controls, keepClear, gap, own) is null) return marker;
         Span<Rect> tried = stackalloc Rect[SearchWidth];
         tried[0] = marker;
         int count = 1;
@@ -69,13 +71,13 @@ public static class MarkerPlacement
         for (int at = 0; at < count; at++)
         {
             var candidate = tried[at];
-            if (FirstCovering(candidate, controls, gap, own) is not { } control)
+            if (FirstCovering(candidate, controls, keepClear, gap, own) is not { } covering)
             {
                 float moved = MathF.Abs(candidate.X - marker.X) + MathF.Abs(candidate.Y - marker.Y);
                 if (moved < shortest) (best, shortest) = (candidate, moved);
                 continue;
             }
-            var around = Grow(control.ScreenRect, gap);
+            var around = Grow(covering, gap);
             Span<Vector2> moves =
             [
                 new(0f, around.Y - (candidate.Y + candidate.Height)),
@@ -100,16 +102,20 @@ public static class MarkerPlacement
         Y = Math.Clamp(rect.Y, 0f, MathF.Max(0f, screen.Y - rect.Height)),
     };
 
-    private static InteractiveWidget? FirstCovering(in Rect marker, IReadOnlyList<Widget> controls, float gap, Engine.Core.SceneObject own)
+    private static Rect? FirstCovering(in Rect marker, IReadOnlyList<Widget> controls, IReadOnlyList<Widget> keepClear, float gap,
+        Engine.Core.SceneObject own)
     {
         for (int i = 0; i < controls.Count; i++)
         {
             if (controls[i] is not InteractiveWidget { IsActiveAndEnabled: true } control || IsUnder(control.SceneObject, own)) continue;
-            var r = control.ScreenRect;
-            if (r.Width > 0f && r.Height > 0f && Overlaps(marker, Grow(r, gap))) return control;
+            if (Covers(marker, control.ScreenRect, gap)) return control.ScreenRect;
         }
+        for (int i = 0; i < keepClear.Count; i++)
+            if (keepClear[i] is { IsActiveAndEnabled: true } shown && Covers(marker, shown.ScreenRect, gap)) return shown.ScreenRect;
         return null;
     }
+
+    private static bool Covers(in Rect marker, in Rect r, float gap) => r.Width > 0f && r.Height > 0f && Overlaps(marker, Grow(r, gap));
 
     private static Rect Grow(in Rect rect, float by) => new(rect.X - by, rect.Y - by, rect.Width + 2f * by, rect.Height + 2f * by);
 

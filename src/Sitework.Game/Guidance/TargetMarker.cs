@@ -30,6 +30,8 @@ public sealed class TargetMarker : Component
     /// <summary>The arrow's pictures for the directions round the screen, the first pointing up, then clockwise.</summary>
     public Sprite[] arrowDirections = [];
     public Text? distance;
+    /// <summary>Texts the marker must not hide, such as the objective line itself.</summary>
+    public Widget[] keepClearOf = [];
     /// <summary>How far above a target's point the marker points, so it stands over a spot, not in it.</summary>
     public float lift = 1.5f;
 
@@ -72,7 +74,7 @@ public sealed class TargetMarker : Component
         // In view the icon's tip stands on the target; at the edge the marker is centred on its point.
         var topLeft = inView ? new Vector2(at.X - size.X * 0.5f, at.Y - size.Y) : at - size * 0.5f;
         var rect = MarkerPlacement.OnScreen(new Rect(topLeft.X, topLeft.Y, size.X, size.Y), screen);
-        rect = MarkerPlacement.ClearOf(rect, _widgets.DrawList, screen, ControlGap * scale, marker.SceneObject);
+        rect = MarkerPlacement.ClearOf(rect, _widgets.DrawList, keepClearOf, screen, ControlGap * scale, marker.SceneObject);
 
         marker.SetAnchors(Vector2.Zero, Vector2.Zero);
         marker.Pivot = Vector2.Zero;

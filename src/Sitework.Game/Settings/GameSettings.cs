@@ -10,7 +10,7 @@ namespace Sitework.Game.Settings;
 /// takes effect at once (sound levels, language, key caps, bindings) and is written to disk a
 /// moment later, so dragging a slider does not rewrite the file every frame.
 /// </summary>
-public sealed class GameSettings : EngineSystem
+public sealed class GameSettings : EngineSystem, IDisposable
 {
     private const float SaveDelaySeconds = 0.4f;
 
@@ -38,7 +38,14 @@ public sealed class GameSettings : EngineSystem
 
     public bool FullScreen { get => Values.FullScreen; set { if (value != Values.FullScreen) Change(() => Values.FullScreen = value); } }
     public bool ShowKeyCaps { get => Values.ShowKeyCaps; set { if (value != Values.ShowKeyCaps) Change(() => Values.ShowKeyCaps = value); } }
-    public bool AntiAliasing { get => Values.AntiAliasing; set { if (value != Values.AntiAliasing) Change(() => Values.AntiAliasing = value); } }
+    public bool AutomaticResolution { get => Values.AutomaticResolution; set { if (value != Values.AutomaticResolution) Change(() => Values.AutomaticResolution = value); } }
+
+    /// <summary>Stored at once; the window takes it when the game next starts.</summary>
+    public AntiAliasing AntiAliasing
+    {
+        get => Values.AntiAliasing;
+        set { if (value != Values.AntiAliasing && Enum.IsDefined(value)) Change(() => Values.AntiAliasing = value); }
+    }
 
     /// <summary>The language in use; setting it makes it the player's choice, over this run's --lang too.</summary>
     public Language Language
@@ -75,6 +82,9 @@ public sealed class GameSettings : EngineSystem
         display.Changed += () => FullScreen = display.FullScreen;
     }
 
+    // However the run ends, a change made just before it is not lost.
+    public void Dispose() => Save();
+
     protected override void FrameEnd()
     {
         if (_unsaved && Runtime.Time.RealTime - _changedAt >= SaveDelaySeconds) Save();
@@ -106,6 +116,7 @@ public sealed class GameSettings : EngineSystem
         display.FullScreen = Values.FullScreen;
         display.AntiAliasing = Values.AntiAliasing;
         display.ResolutionScale = Values.ResolutionScale;
+        display.AutomaticResolution = Values.AutomaticResolution;
         Runtime.GetSystem<LanguageChoice>().Refresh();
     }
 }

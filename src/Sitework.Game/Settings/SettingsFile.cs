@@ -1,4 +1,5 @@
 using Sitework.Engine.Input;
+using Sitework.Engine.Rendering;
 using Sitework.Engine.Storage;
 using Sitework.Engine.Widgets;
 
@@ -15,8 +16,11 @@ public sealed class SettingsFile
 
     private const string Master = "masterVolume", Music = "musicVolume", Effects = "effectsVolume";
     private const string FullScreenKey = "fullScreen", LanguageKey = "language", KeyCapsKey = "keyCaps";
-    private const string AntiAliasingKey = "antiAliasing", ScaleKey = "resolutionScale";
+    private const string AntiAliasingKey = "antiAliasing", ScaleKey = "resolutionScale", AutomaticScaleKey = "resolutionAuto";
     private const string KeyPrefix = "key.", PadPrefix = "pad.", NoPad = "none";
+
+    // By the enum's order; the command line spells the same choices.
+    private static readonly string[] AntiAliasingNames = ["auto", "off", "4x"];
 
     private readonly ProgressStore _store;
     private readonly Action<string> _log;
@@ -36,8 +40,10 @@ public sealed class SettingsFile
         values.EffectsVolume = Percent(Effects, values.EffectsVolume);
         values.FullScreen = Flag(FullScreenKey, values.FullScreen);
         values.ShowKeyCaps = Flag(KeyCapsKey, values.ShowKeyCaps);
-        values.AntiAliasing = Flag(AntiAliasingKey, values.AntiAliasing);
+        if (_store.HasKey(AntiAliasingKey))
+            values.AntiAliasing = ParseAntiAliasing(out string antiAliasing) ?? Unknown(AntiAliasingKey, antiAliasing, values.AntiAliasing);
         values.ResolutionScale = Number(ScaleKey, (int)MathF.Round(values.ResolutionScale * 100f), SettingsValues.LowestScalePercent, 100) / 100f;
+        values.AutomaticResolution = Flag(AutomaticScaleKey, values.AutomaticResolution);
         values.Language = _store.GetString(LanguageKey) switch
         {
             "" => null,
@@ -55,8 +61,9 @@ public sealed class SettingsFile
         store.SetInt(Effects, (int)MathF.Round(values.EffectsVolume * 100f));
         store.SetInt(FullScreenKey, values.FullScreen ? 1 : 0);
         store.SetInt(KeyCapsKey, values.ShowKeyCaps ? 1 : 0);
-        store.SetInt(AntiAliasingKey, values.AntiAliasing ? 1 : 0);
+        store.SetString(AntiAliasingKey, AntiAliasingNames[(int)values.AntiAliasing]);
         store.SetInt(ScaleKey, (int)MathF.Round(values.ResolutionScale * 100f));
+        store.SetInt(AutomaticScaleKey, values.AutomaticResolution ? 1 : 0);
         if (values.Language is { } language) store.SetString(LanguageKey, language == Language.English ? "en" : "zh");
         else store.DeleteKey(LanguageKey);
         for (int i = 0; i < KeyBindings.Count; i++)
@@ -86,6 +93,20 @@ public sealed class SettingsFile
                 else Unknown(PadPrefix + action, pad, 0);
             }
         }
+    }
+
+    /// <summary>
+    /// The stored anti-aliasing alone, for the window, which is made before the rest of the
+    /// settings are read; a bad value is left to <see cref="Read"/> to log.
+    /// </summary>
+    public AntiAliasing ReadAntiAliasing(AntiAliasing fallback) =>
+        _store.HasKey(AntiAliasingKey) ? ParseAntiAliasing(out _) ?? fallback : fallback;
+
+    private AntiAliasing? ParseAntiAliasing(out string stored)
+    {
+        stored = _store.GetString(AntiAliasingKey, _store.GetInt(AntiAliasingKey).ToString());
+        int index = Array.IndexOf(AntiAliasingNames, stored);
+        return index >= 0 ? (AntiAliasing)index : null;
     }
 
     private float Percent(string key, float fallback) => Number(key, (int)MathF.Round(fallback * 100f), 0, 100) / 100f;

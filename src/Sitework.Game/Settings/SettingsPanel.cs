@@ -1,5 +1,6 @@
 using Sitework.Engine.Core;
 using Sitework.Engine.Input;
+using Sitework.Engine.Rendering;
 using Sitework.Engine.Widgets;
 
 namespace Sitework.Game.Settings;
@@ -12,12 +13,12 @@ namespace Sitework.Game.Settings;
 /// </summary>
 public sealed class SettingsPanel : Component
 {
-    public const string On = "开", Off = "关";
+    public const string On = "开", Off = "关", Automatic = "自动", FourSamples = "4x";
 
     public Slider? master, music, effects, scale;
     public Text? masterValue, musicValue, effectsValue, scaleValue;
-    public Text? fullScreenState, languageState, keyCapsState, antiAliasingState;
-    public Image? fullScreenFace, keyCapsFace, antiAliasingFace;
+    public Text? fullScreenState, languageState, keyCapsState, antiAliasingState, automaticScaleState;
+    public Image? fullScreenFace, keyCapsFace, antiAliasingFace, automaticScaleFace;
     public Colour onFace, offFace;
     public SceneObject? generalPage, keysPage;
     public Image? generalTab, keysTab;
@@ -58,7 +59,15 @@ public sealed class SettingsPanel : Component
 
     public void ToggleFullScreen() => Settings.FullScreen = !Settings.FullScreen;
     public void ToggleKeyCaps() => Settings.ShowKeyCaps = !Settings.ShowKeyCaps;
-    public void ToggleAntiAliasing() => Settings.AntiAliasing = !Settings.AntiAliasing;
+    public void ToggleAutomaticScale() => Settings.AutomaticResolution = !Settings.AutomaticResolution;
+
+    /// <summary>Steps through automatic, off and four samples.</summary>
+    public void ToggleAntiAliasing() => Settings.AntiAliasing = Settings.AntiAliasing switch
+    {
+        AntiAliasing.Auto => AntiAliasing.Off,
+        AntiAliasing.Off => AntiAliasing.Msaa4x,
+        _ => AntiAliasing.Auto,
+    };
 
     public void ToggleLanguage() =>
         Settings.Language = Settings.Language == Language.English ? Language.Chinese : Language.English;
@@ -147,7 +156,9 @@ public sealed class SettingsPanel : Component
         Show(scale, scaleValue, values.ResolutionScale);
         Switch(fullScreenState, fullScreenFace, values.FullScreen);
         Switch(keyCapsState, keyCapsFace, values.ShowKeyCaps);
-        Switch(antiAliasingState, antiAliasingFace, values.AntiAliasing);
+        Switch(automaticScaleState, automaticScaleFace, values.AutomaticResolution);
+        Switch(antiAliasingState, antiAliasingFace, values.AntiAliasing != AntiAliasing.Off);
+        if (values.AntiAliasing != AntiAliasing.Off) SetText(antiAliasingState, values.AntiAliasing == AntiAliasing.Auto ? Automatic : FourSamples);
         SetText(languageState, Settings.Language == Language.English ? "English" : "中文");
         var bindings = Settings.Bindings;
         for (int i = 0; i < KeyBindings.Count; i++)

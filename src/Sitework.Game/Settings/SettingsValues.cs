@@ -1,3 +1,4 @@
+using Sitework.Engine.Rendering;
 using Sitework.Engine.Widgets;
 
 namespace Sitework.Game.Settings;
@@ -16,10 +17,13 @@ public sealed class SettingsValues
     public Language? Language { get; set; }
 
     public bool ShowKeyCaps { get; set; } = true;
-    public bool AntiAliasing { get; set; } = true;
+    public AntiAliasing AntiAliasing { get; set; } = AntiAliasing.Auto;
 
-    /// <summary>The share of the window's pixels the 3D scene is drawn at, 0.5..1.</summary>
+    /// <summary>The share of the window's pixels the 3D scene is drawn at, 0.5..1; the ceiling when automatic.</summary>
     public float ResolutionScale { get; set; } = 1f;
+
+    /// <summary>The 3D scene's resolution follows the frame time.</summary>
+    public bool AutomaticResolution { get; set; }
 
     public KeyBindings Bindings { get; } = new();
 }

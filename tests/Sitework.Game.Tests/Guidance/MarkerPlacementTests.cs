@@ -46,13 +46,35 @@ public class MarkerPlacementTests
         widgets.UpdateLayout();
         var marker = new Rect(1560f, 820f, 120f, 160f);
 
-        var moved = MarkerPlacement.ClearOf(marker, widgets.DrawList, Screen, 8f, own);
+        var moved = MarkerPlacement.ClearOf(marker, widgets.DrawList, [], Screen, 8f, own);
 
         Assert.False(MarkerPlacement.Overlaps(moved, Grow(left.ScreenRect, 8f)));
         Assert.False(MarkerPlacement.Overlaps(moved, Grow(right.ScreenRect, 8f)));
         Assert.True(moved.Y + moved.Height <= 872f, $"moved to {moved}, not up above the buttons");
         var free = marker with { X = 200f };
-        Assert.Equal(free, MarkerPlacement.ClearOf(free, widgets.DrawList, Screen, 8f, own));
+        Assert.Equal(free, MarkerPlacement.ClearOf(free, widgets.DrawList, [], Screen, 8f, own));
+    }
+
+    [Fact]
+    public void A_marker_on_the_objective_line_moves_below_it_and_ignores_a_hidden_one()
+    {
+        // The objective line across the top centre; a target just under the top of the screen puts the marker on it.
+        Image line = null!;
+        SceneObject own = null!;
+        using var scene = new StickScene("Objective", (_, s) =>
+        {
+            line = s.Place("Objective Line", new Vector2(960f, 1080f - 182f), new Vector2(1080f, 72f)).AddComponent<Image>();
+            own = s.Canvas.CreateChild("Marker");
+        });
+        var widgets = scene.Host.Runtime.GetSystem<WidgetSystem>();
+        widgets.UpdateLayout();
+        var marker = new Rect(900f, 60f, 120f, 160f);
+
+        var moved = MarkerPlacement.ClearOf(marker, widgets.DrawList, [line], Screen, 8f, own);
+
+        Assert.False(MarkerPlacement.Overlaps(moved, Grow(line.ScreenRect, 8f)), $"moved to {moved}");
+        line.SceneObject.SetActive(false);
+        Assert.Equal(marker, MarkerPlacement.ClearOf(marker, widgets.DrawList, [line], Screen, 8f, own));
     }
 
     private static Button Button(StickScene scene, string name, Rect screen) =>

@@ -1,5 +1,6 @@
 using System.Text;
 using Sitework.Engine.Input;
+using Sitework.Engine.Rendering;
 using Sitework.Engine.Widgets;
 using Sitework.Game.Settings;
 using Sitework.Testing;
@@ -26,7 +27,7 @@ public sealed class SettingsFileTests : IDisposable
         var values = new SettingsValues
         {
             MasterVolume = 0.3f, MusicVolume = 0f, EffectsVolume = 0.55f, FullScreen = true, Language = Language.English,
-            ShowKeyCaps = false, AntiAliasing = false, ResolutionScale = 0.75f,
+            ShowKeyCaps = false, AntiAliasing = AntiAliasing.Msaa4x, ResolutionScale = 0.75f, AutomaticResolution = true,
         };
         values.Bindings.BindKey(BoundAction.Brake, Key.B);
         values.Bindings.BindPad(BoundAction.Work, GamepadButton.South);
@@ -34,8 +35,9 @@ public sealed class SettingsFileTests : IDisposable
         new SettingsFile(_folder.Path, _log.Add).Write(values);
 
         var back = Reopen();
-        Assert.Equal((0.3f, 0f, 0.55f, true, Language.English, false, false, 0.75f),
-            (back.MasterVolume, back.MusicVolume, back.EffectsVolume, back.FullScreen, back.Language, back.ShowKeyCaps, back.AntiAliasing, back.ResolutionScale));
+        Assert.Equal((0.3f, 0f, 0.55f, true, Language.English, false, AntiAliasing.Msaa4x, 0.75f, true),
+            (back.MasterVolume, back.MusicVolume, back.EffectsVolume, back.FullScreen, back.Language, back.ShowKeyCaps, back.AntiAliasing, back.ResolutionScale,
+                back.AutomaticResolution));
         Assert.Equal(Key.B, back.Bindings.KeyFor(BoundAction.Brake));
         Assert.Equal(GamepadButton.South, back.Bindings.PadFor(BoundAction.Work));
         Assert.Null(back.Bindings.PadFor(BoundAction.Brake));
@@ -75,6 +77,22 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(GamepadButton.West, values.Bindings.PadFor(BoundAction.Work));
         Assert.Equal(Key.G, values.Bindings.KeyFor(BoundAction.Work));
         Assert.Equal(5, _log.Count(line => line.StartsWith("settings:")));
+    }
+
+    [Theory]
+    [InlineData("\"off\"", AntiAliasing.Off, 0)]
+    [InlineData("\"4x\"", AntiAliasing.Msaa4x, 0)]
+    [InlineData("\"auto\"", AntiAliasing.Auto, 0)]
+    [InlineData("\"8x\"", AntiAliasing.Auto, 1)]
+    [InlineData("1", AntiAliasing.Auto, 1)]
+    public void Anti_aliasing_is_read_by_name_and_anything_else_is_logged_once_and_automatic(string stored, AntiAliasing expected, int logged)
+    {
+        File.WriteAllText(Path.Combine(_folder.Path, SettingsFile.FileName), $"{{\"antiAliasing\": {stored}}}");
+
+        Assert.Equal(expected, new SettingsFile(_folder.Path, _log.Add).ReadAntiAliasing(AntiAliasing.Auto));
+        Assert.Equal(expected, Reopen().AntiAliasing);
+        // The window's early read leaves the logging to the full read.
+        Assert.Equal(logged, _log.Count(line => line.StartsWith("settings: 'antiAliasing'")));
     }
 
     [Fact]
