@@ -19,20 +19,31 @@ internal sealed class WidgetPainter(FontAtlas font) : IDisposable
     private readonly SpriteTextures _sprites = new();
     private readonly TextPainter _text = new(font);
     private readonly List<Image> _found = [];
+    private readonly List<ISwapsSprites> _swappers = [];
+    private readonly List<Sprite?> _swapped = [];
 
     /// <summary>
-    /// Makes the textures of every pixel sprite a scene's pictures hold, at load, so a picture
-    /// first shown later (after the loading card, say) does not paint its pixels mid-play.
+    /// Makes the textures of every pixel sprite a scene's pictures hold or may be given, at load,
+    /// so a picture first shown later (after the loading card, a button's other state) does not
+    /// paint its pixels mid-play.
     /// </summary>
     public void Preload(Scene scene)
     {
-        for (int i = 0; i < scene.Roots.Count; i++) scene.Roots[i].GetComponentsInChildren(_found, includeInactive: true);
+        for (int i = 0; i < scene.Roots.Count; i++)
+        {
+            scene.Roots[i].GetComponentsInChildren(_found, includeInactive: true);
+            scene.Roots[i].GetComponentsInChildren(_swappers, includeInactive: true);
+        }
         for (int i = 0; i < _found.Count; i++)
         {
             Preload(_found[i].Sprite);
             Preload(_found[i].OverrideSprite);
         }
+        for (int i = 0; i < _swappers.Count; i++) _swappers[i].AddSpritesTo(_swapped);
+        for (int i = 0; i < _swapped.Count; i++) Preload(_swapped[i]);
         _found.Clear();
+        _swappers.Clear();
+        _swapped.Clear();
     }
 
     private void Preload(Sprite? sprite)

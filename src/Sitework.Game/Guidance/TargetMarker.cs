@@ -13,7 +13,7 @@ namespace Sitework.Game.Guidance;
 /// moved, on the view of this frame; it allocates nothing per frame.
 /// </summary>
 [InitialisationOrder(1000)]
-public sealed class TargetMarker : Component
+public sealed class TargetMarker : Component, ISwapsSprites
 {
     /// <summary>How far in from the screen edge the arrow's centre stays, in canvas units: more than half the marker.</summary>
     public const float EdgeInset = 100f;
@@ -48,6 +48,8 @@ public sealed class TargetMarker : Component
     public bool AtEdge { get; private set; }
 
     protected override void AfterUpdate() => Place();
+
+    public void AddSpritesTo(List<Sprite?> sprites) => sprites.AddRange(arrowDirections);
 
     /// <summary>Puts the marker where the current target shows on the screen as it is now.</summary>
     public void Place()
