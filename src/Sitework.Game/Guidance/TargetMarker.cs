@@ -20,7 +20,9 @@ public sealed class TargetMarker : Component, ISwapsSprites
     public const float ControlGap = 8f;
     private const int LongestDistance = 999;
 
-    private static readonly string[] MetreTexts;
+    // One text per whole metre, made the first time that distance shows and kept: a handful of
+    // small strings as the player closes in, and none at all once the values repeat.
+    private static readonly string?[] MetreTexts = new string?[LongestDistance + 1];
 
     public ObjectiveTracker? tracker;
     /// <summary>The marker's root (its rectangle is the whole marker); anchored at the canvas' bottom-left.</summary>
@@ -38,10 +40,6 @@ public sealed class TargetMarker : Component, ISwapsSprites
     private WidgetSystem? _widgets;
     private RenderWorld? _world;
     private Canvas? _canvas;
-
-    // An explicit type initialiser runs when the scene builds the first marker, not on the
-    // frame a distance first shows.
-    static TargetMarker() => MetreTexts = BuildMetres();
 
     /// <summary>Whether the marker shows this frame, and whether as the edge arrow.</summary>
     public bool Showing { get; private set; }
@@ -106,13 +104,7 @@ public sealed class TargetMarker : Component, ISwapsSprites
 
     private static string Metres(float metres)
     {
-        return MetreTexts[Math.Clamp((int)MathF.Round(metres), 0, LongestDistance)];
-    }
-
-    private static string[] BuildMetres()
-    {
-        var table = new string[LongestDistance + 1];
-        for (int i = 0; i < table.Length; i++) table[i] = i.ToString(CultureInfo.InvariantCulture) + " m";
-        return table;
+        int whole = Math.Clamp((int)MathF.Round(metres), 0, LongestDistance);
+        return MetreTexts[whole] ??= whole.ToString(CultureInfo.InvariantCulture) + " m";
     }
 }
