@@ -6,7 +6,6 @@ using Sitework.Engine.Devices;
 using Sitework.Engine.Native;
 using Sitework.Engine.Storage;
 using Sitework.Engine.Widgets;
-using Sitework.Game.Settings;
 
 namespace Sitework.Desktop.App;
 
@@ -37,7 +36,7 @@ internal sealed class GameSession : IDisposable
             else runtime.Store.SetString(preference.Key, preference.Text);
             log.Write($"pref: {preference.Key} = {preference.Text}");
         }
-        runtime.GetSystem<LanguageChoice>().RunOverride = options.Language;
+        LaunchSettings.OverrideLanguage(runtime, options.Language);
         if (devices is not null) runtime.GetSystem<DeviceSystem>().Backend = devices(runtime);
         var publisher = runtime.GetSystem<NativeBridge>().Settings;
         if (options.Channel is { } channel) publisher.Channel = channel;

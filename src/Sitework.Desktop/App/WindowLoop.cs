@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Sitework.Autoplay;
+using Sitework.Content;
 using Sitework.Content.Sounds;
 using Sitework.Desktop.Audio;
 using Sitework.Desktop.CommandLine;
@@ -18,7 +19,6 @@ using Sitework.Engine.Native;
 using Sitework.Engine.Rendering;
 using Sitework.Engine.Storage;
 using Sitework.Engine.Widgets;
-using Sitework.Game.Settings;
 
 namespace Sitework.Desktop.App;
 
@@ -116,7 +116,7 @@ internal static class WindowLoop
     /// settings. What the read finds wrong goes to the log once it is open.
     /// </summary>
     private static AntiAliasing StoredAntiAliasing(DesktopOptions options, List<string> log) =>
-        new SettingsFile(DataFolder.Resolve(options.DataDirectory), log.Add).ReadAntiAliasing(AntiAliasing.Auto);
+        LaunchSettings.StoredAntiAliasing(DataFolder.Resolve(options.DataDirectory), log.Add);
 
     /// <summary>Whether F12 asked for a screenshot of this frame.</summary>
     private static bool HandleWindowKeys() => Raylib.IsKeyPressed(KeyboardKey.F12);

@@ -2,7 +2,7 @@ using System.Globalization;
 using Sitework.Desktop.Rendering;
 using Sitework.Engine.Core;
 using Sitework.Engine.Rendering;
-using Sitework.Game.Settings;
+using Sitework.Engine.Widgets;
 
 namespace Sitework.Desktop.CommandLine;
 
@@ -106,7 +106,7 @@ public static class OptionsParser
                     else error = $"--render-scale: '{value}' is neither auto nor a number from 0.5 to 1";
                     break;
                 case "--lang":
-                    if (LanguageChoice.Parse(value) is { } language) options = options with { Language = language };
+                    if (LanguageCode.Parse(value) is { } language) options = options with { Language = language };
                     else error = $"--lang: '{value}' is neither en nor zh";
                     break;
             }

@@ -32,14 +32,6 @@ public sealed class LanguageChoice : EngineSystem
     public static Language Resolve(Language? choice, string noticeLanguage, Language? runOverride) =>
         runOverride ?? choice ?? (noticeLanguage == "en" ? Language.English : Language.Chinese);
 
-    /// <summary>The language of "en" or "zh", as the command line and the settings file write it; null for anything else.</summary>
-    public static Language? Parse(string code) => code switch
-    {
-        "en" => Language.English,
-        "zh" => Language.Chinese,
-        _ => null,
-    };
-
     /// <summary>Hands the language to the widget system now.</summary>
     public void Refresh() => Runtime.GetSystem<WidgetSystem>().Language = Current;
 
