@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sitework.Content.Pictures;
+using Sitework.Content.Scenes.MainMenu;
 using Sitework.Content.Ui;
 using Sitework.Engine.Core;
 
@@ -25,7 +26,7 @@ public static class MissionLoadingScreen
 
         var card = screen.Card(Name + " Card", UiLayout.Centre, new Vector2(0f, 60f), new Vector2(760f, 560f), UiPalette.Cream, 36f);
         card.Area(Name + " Picture", UiLayout.Top, new Vector2(0f, -30f), new Vector2(700f, 394f)).Picture(MenuPictures.MissionThumbnail(mission));
-        card.Title(Name + " Title", $"关卡 {mission}", UiLayout.Bottom, new Vector2(0f, 30f), new Vector2(700f, 100f), 68f, UiPalette.Ink);
+        card.Title(Name + " Title", MainMenuMissions.MissionNumber(mission), UiLayout.Bottom, new Vector2(0f, 30f), new Vector2(700f, 100f), 68f, UiPalette.Ink);
 
         const float segment = 150f, gap = 14f;
         float start = -(BarSegments - 1) * (segment + gap) * 0.5f;

@@ -21,7 +21,7 @@ public static class PauseSummary
 
     internal static void Add(SceneObject card, int mission, ObjectiveTracker tracker)
     {
-        card.Label(MissionName + " Number", $"关卡 {mission}", UiLayout.Top, new Vector2(0f, -104f), new Vector2(760f, 50f),
+        card.Label(MissionName + " Number", MainMenuMissions.MissionNumber(mission), UiLayout.Top, new Vector2(0f, -104f), new Vector2(760f, 50f),
             34f, UiPalette.InkSoft);
         card.Label(MissionName, MainMenuMissions.MissionTitles[mission - 1], UiLayout.Top, new Vector2(0f, -146f),
             new Vector2(760f, 80f), 60f, UiPalette.Ink);

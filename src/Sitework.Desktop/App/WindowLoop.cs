@@ -59,15 +59,15 @@ internal static class WindowLoop
         var renderScale = new RenderScaleSource(runtime.GetSystem<DisplayPreferences>(), options.Graphics);
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);
-        scene.Preload(runtime.PersistentScene);
-        painter.Preload(runtime.PersistentScene);
-        if (runtime.Scenes.ActiveScene is { } first)
+        // A scene's meshes and pictures go to the GPU while it loads, never on the frame they first show.
+        void Preload(Scene loaded)
         {
-            scene.Preload(first);
-            painter.Preload(first);
+            scene.Preload(loaded);
+            painter.Preload(loaded);
         }
-        runtime.SceneActivated += scene.Preload;
-        runtime.SceneActivated += painter.Preload;
+        Preload(runtime.PersistentScene);
+        if (runtime.Scenes.ActiveScene is { } first) Preload(first);
+        runtime.SceneActivated += Preload;
         var feed = new DesktopInput();
         // Scripted runs (demo, benchmark, a frame count) behave the same whichever window has focus.
         var manners = new WindowManners(runtime, watchFocus: !options.Autoplay && !options.Bench && options.Frames is null);

@@ -10,6 +10,9 @@ internal static class MainMenuMissions
     /// <summary>Missions of world 1, 2, 3: first and last.</summary>
     public static readonly (int First, int Last)[] WorldMissions = [(1, 4), (5, 10), (11, 15)];
 
+    /// <summary>A mission's number as its title cards write it ("关卡 3").</summary>
+    public static string MissionNumber(int mission) => $"关卡 {mission}";
+
     public static readonly string[] MissionTitles =
     [
         "装运沙土", "浇筑混凝土", "吊装建房", "粉刷房屋",
