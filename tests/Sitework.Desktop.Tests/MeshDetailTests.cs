@@ -83,12 +83,15 @@ public class MeshDetailTests
     }
 
     [Theory]
-    [InlineData(10f, false)]
-    [InlineData(40f, true)]
-    public void The_far_mesh_shows_beyond_its_distance(float distance, bool far)
+    [InlineData(10f, "Sphere")]
+    [InlineData(40f, "Coarse Sphere")]
+    [InlineData(200f, "Plate")]
+    public void Each_far_level_shows_beyond_its_distance_until_a_further_one_takes_over(float distance, string shown)
     {
-        var renderer = new MeshRenderer { Mesh = Primitives.Sphere, FarMesh = Primitives.CoarseSphere, FarDistance = 30f };
-        Assert.Same(far ? Primitives.CoarseSphere : Primitives.Sphere, renderer.MeshAt(distance));
+        // Added out of order on purpose: the levels are kept nearest first.
+        var renderer = new MeshRenderer { Mesh = Primitives.Sphere }
+            .ShowBeyond(150f, Primitives.Plate).ShowBeyond(30f, Primitives.CoarseSphere);
+        Assert.Equal(shown, renderer.MeshAt(distance)!.Name);
         Assert.Same(Primitives.Sphere, new MeshRenderer { Mesh = Primitives.Sphere }.MeshAt(distance));
     }
 }

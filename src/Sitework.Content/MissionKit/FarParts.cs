@@ -4,30 +4,111 @@ using Sitework.Engine.Rendering;
 namespace Sitework.Content.MissionKit;
 
 /// <summary>
-/// What a part of static scenery becomes in the far version of its batch: round solids with
-/// fewer facets, thin boxes (window panes, boards, signs) as their two broad faces, and parts
-/// too small to make out left out.
+/// What a part of static scenery becomes in the far versions of its batch: round solids with
+/// fewer facets, thin boxes (window panes, boards, signs) as their two broad faces, flat things
+/// lying on the ground (road lines, yards, puddles) as their top alone, and parts too small to
+/// make out left out. The farthest version takes fewer facets still and leaves out more.
 /// </summary>
 public static class FarParts
 {
     /// <summary>Parts whose bounding sphere is smaller than this (metres) are left out far away.</summary>
     private const float Detail = 0.2f;
 
+    /// <summary>Parts whose bounding sphere is smaller than this (metres) are left out farthest away.</summary>
+    private const float FarthestDetail = 0.45f;
+
     /// <summary>A box this thin (metres), and a quarter of its other sides at most, loses its edges far away.</summary>
     private const float Thin = 0.15f;
 
-    /// <summary>The far stand-in of <paramref name="mesh"/> at <paramref name="placement"/>, or null to leave it out.</summary>
-    public static (Mesh Mesh, Matrix4x4 Placement)? For(Mesh mesh, in Matrix4x4 placement)
+    /// <summary>A box at most this thin (metres) is a plate far away whatever its other sides: its edges are under a pixel.</summary>
+    private const float Sheet = 0.06f;
+
+    /// <summary>Parts narrower than this (metres) across their second-longest side are left out farthest away: under a pixel wide.</summary>
+    private const float FarthestWidth = 0.25f;
+
+    /// <summary>A flat part whose top is this low (metres) is seen only from above: its underside and rim go far away.</summary>
+    private const float LowTop = 0.3f;
+
+    /// <summary>A part lying on the ground this flat (metres) shows its top alone even near: paint, puddles.</summary>
+    private const float Film = 0.012f;
+
+    /// <summary>A sphere squashed to this height (metres) or less shows its outline, not its rings.</summary>
+    private const float Pebble = 0.1f;
+
+    private static readonly Mesh RoughSphere = new MeshBuilder().AddSphere(Vector3.Zero, 0.5f, segments: 6, rings: 4).Build("Rough Sphere");
+    private static readonly Mesh RoughCylinder = new MeshBuilder().AddCylinder(Vector3.Zero, 0.5f, 1f, segments: 6).Build("Rough Cylinder");
+    private static readonly Mesh RoughCone = new MeshBuilder().AddCone(Vector3.Zero, 0.5f, 1f, segments: 6).Build("Rough Cone");
+
+    /// <summary><see cref="Primitives.Sphere"/>'s outline with fewer rings: a sphere squashed flat shows no more.</summary>
+    private static readonly Mesh FlatSphere = new MeshBuilder().AddSphere(Vector3.Zero, 0.5f, segments: 12, rings: 4).Build("Flat Sphere");
+
+    /// <summary>The top face of <see cref="Primitives.Box"/>.</summary>
+    private static readonly Mesh BoxTop = new MeshBuilder()
+        .AddQuad(new Vector3(-0.5f, 0.5f, -0.5f), new Vector3(0.5f, 0.5f, -0.5f), new Vector3(0.5f, 0.5f, 0.5f), new Vector3(-0.5f, 0.5f, 0.5f), Vector3.UnitY)
+        .Build("Box Top");
+
+    /// <summary>The top cap of <see cref="Primitives.Cylinder"/>, with as many sides.</summary>
+    private static readonly Mesh CylinderTop = Cap(12);
+
+    /// <summary>
+    /// The near version of <paramref name="mesh"/>: itself, its top alone for a film of paint or
+    /// water on the ground, or fewer rings for a pebble squashed flat.
+    /// </summary>
+    public static Mesh Near(Mesh mesh, in Matrix4x4 placement)
     {
-        if (mesh.Bounds.SphereAfter(placement).Radius < Detail) return null;
-        if (ReferenceEquals(mesh, Primitives.Sphere)) return (Primitives.CoarseSphere, placement);
-        if (ReferenceEquals(mesh, Primitives.Cylinder)) return (Primitives.CoarseCylinder, placement);
-        if (ReferenceEquals(mesh, Primitives.Cone)) return (Primitives.CoarseCone, placement);
+        float height = Row(placement, 1).Length();
+        if (height <= Film && FlatOnGround(mesh, placement) && TopOf(mesh) is { } top) return top;
+        return IsPebble(mesh, placement) ? FlatSphere : mesh;
+    }
+
+    private static bool IsPebble(Mesh mesh, in Matrix4x4 m)
+    {
+        float height = Row(m, 1).Length();
+        return ReferenceEquals(mesh, Primitives.Sphere) && height <= Pebble && Upright(m) && height * 2f <= Across(m);
+    }
+
+    /// <summary>The far stand-in of <paramref name="mesh"/> at <paramref name="placement"/>, or null to leave it out.</summary>
+    public static (Mesh Mesh, Matrix4x4 Placement)? For(Mesh mesh, in Matrix4x4 placement) =>
+        StandIn(mesh, placement, Detail, Primitives.CoarseSphere, Primitives.CoarseCylinder, Primitives.CoarseCone);
+
+    /// <summary>The stand-in of <paramref name="mesh"/> for the farthest version, or null to leave it out.</summary>
+    public static (Mesh Mesh, Matrix4x4 Placement)? Farthest(Mesh mesh, in Matrix4x4 placement) =>
+        Width(placement) < FarthestWidth ? null : StandIn(mesh, placement, FarthestDetail, RoughSphere, RoughCylinder, RoughCone);
+
+    private static (Mesh Mesh, Matrix4x4 Placement)? StandIn(Mesh mesh, in Matrix4x4 placement, float detail, Mesh sphere, Mesh cylinder, Mesh cone)
+    {
+        if (mesh.Bounds.SphereAfter(placement).Radius < detail) return null;
+        if (IsPebble(mesh, placement)) return (RoughSphere, placement);
+        if (ReferenceEquals(mesh, Primitives.Sphere)) return (sphere, placement);
+        if (FlatOnGround(mesh, placement) && TopOf(mesh) is { } top) return (top, placement);
+        if (ReferenceEquals(mesh, Primitives.Cylinder)) return (cylinder, placement);
+        if (ReferenceEquals(mesh, Primitives.Cone)) return (cone, placement);
         if (ReferenceEquals(mesh, Primitives.Box) && ThinAxis(placement) is { } thin) return (Primitives.Plate, FacingZ(thin) * placement);
         return (mesh, placement);
     }
 
-    // Axis rows of the placement are the box's scaled sides.
+    private static Mesh? TopOf(Mesh mesh) =>
+        ReferenceEquals(mesh, Primitives.Box) ? BoxTop : ReferenceEquals(mesh, Primitives.Cylinder) ? CylinderTop : null;
+
+    /// <summary>The part's second-longest side: how wide a long thin part looks.</summary>
+    private static float Width(in Matrix4x4 m)
+    {
+        float a = Row(m, 0).Length(), b = Row(m, 1).Length(), c = Row(m, 2).Length();
+        return MathF.Max(MathF.Min(a, b), MathF.Min(MathF.Max(a, b), c));
+    }
+
+    /// <summary>Whether the part lies flat and upright with its top low: nothing but its top can show from above.</summary>
+    private static bool FlatOnGround(Mesh mesh, in Matrix4x4 m) =>
+        Flat(m) && mesh.Bounds.SphereAfter(m).Centre.Y + Row(m, 1).Length() * 0.5f <= LowTop;
+
+    /// <summary>Whether the part is upright and at most a quarter as high as it is across.</summary>
+    private static bool Flat(in Matrix4x4 m) => Upright(m) && Row(m, 1).Length() * 4f <= Across(m);
+
+    private static bool Upright(in Matrix4x4 m) => Row(m, 1).Y >= 0.98f * Row(m, 1).Length();
+
+    private static float Across(in Matrix4x4 m) => MathF.Min(Row(m, 0).Length(), Row(m, 2).Length());
+
+    // Axis rows of the placement are the part's scaled sides.
     private static int? ThinAxis(in Matrix4x4 m)
     {
         Span<float> sides = [Row(m, 0).Length(), Row(m, 1).Length(), Row(m, 2).Length()];
@@ -35,7 +116,7 @@ public static class FarParts
         for (int i = 1; i < 3; i++)
             if (sides[i] < sides[thin]) thin = i;
         float other = MathF.Min(sides[(thin + 1) % 3], sides[(thin + 2) % 3]);
-        return sides[thin] <= Thin && sides[thin] * 4f <= other ? thin : null;
+        return sides[thin] <= Sheet || (sides[thin] <= Thin && sides[thin] * 4f <= other) ? thin : null;
     }
 
     private static Vector3 Row(in Matrix4x4 m, int row) => row switch
@@ -52,4 +133,18 @@ public static class FarParts
         1 => new Matrix4x4(0, 0, 1, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1),
         _ => Matrix4x4.Identity,
     };
+
+    /// <summary>The top cap of a unit cylinder with <paramref name="segments"/> sides, at y = 0.5.</summary>
+    private static Mesh Cap(int segments)
+    {
+        var builder = new MeshBuilder();
+        var top = new Vector3(0f, 0.5f, 0f);
+        for (int i = 0; i < segments; i++)
+        {
+            float a0 = i * MathF.Tau / segments, a1 = (i + 1) * MathF.Tau / segments;
+            builder.AddTriangle(top, top + new Vector3(MathF.Sin(a0), 0f, MathF.Cos(a0)) * 0.5f,
+                top + new Vector3(MathF.Sin(a1), 0f, MathF.Cos(a1)) * 0.5f, Vector3.UnitY);
+        }
+        return builder.Build("Cylinder Top");
+    }
 }

@@ -35,9 +35,8 @@ public static class LaidTarPatches
             var patch = scene.Create(name, Tag);
             patch.Transform.Position = centres[i];
             patch.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
-            var tar = patch.AddComponent<MeshRenderer>().Show(TarMesh(size, seed: number), VehiclesPaint.Vertex);
-            tar.FarMesh = FarTarMesh;
-            tar.FarDistance = LumpsSeenWithin;
+            var tar = patch.AddComponent<MeshRenderer>().Show(TarMesh(size, seed: number), VehiclesPaint.Vertex)
+                .ShowBeyond(LumpsSeenWithin, FarTarMesh);
             var volume = patch.AddComponent<BoxCollider>();
             volume.Size = new Vector3(size.X, VolumeHeight, size.Y);
             volume.Center = new Vector3(0f, VolumeHeight * 0.5f, 0f);

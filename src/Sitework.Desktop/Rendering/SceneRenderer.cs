@@ -47,7 +47,7 @@ internal sealed class SceneRenderer : IDisposable
             if (_found[i].Material is not { } material) continue;
             _textures.IdFor(material.Texture);
             Preload(_found[i].Mesh, material, _found[i]);
-            Preload(_found[i].FarMesh, material, _found[i]);
+            foreach (var level in _found[i].FarLevels) Preload(level.Mesh, material, _found[i]);
             if (material.IsBlended) blended++;
         }
         _found.Clear();

@@ -13,14 +13,33 @@ public sealed class MeshRenderer : Component
     public Mesh? Mesh { get; set; }
     public Material? Material { get; set; }
 
-    /// <summary>A cheaper stand-in for <see cref="Mesh"/>, drawn once the mesh is further than <see cref="FarDistance"/> away; null for none.</summary>
-    public Mesh? FarMesh { get; set; }
+    private readonly List<FarLevel> _farLevels = [];
 
-    /// <summary>Metres from the camera to the mesh's bounding sphere beyond which <see cref="FarMesh"/> shows.</summary>
-    public float FarDistance { get; set; }
+    /// <summary>
+    /// Cheaper stand-ins for <see cref="Mesh"/>, nearest first, each drawn beyond its distance
+    /// from the camera to the mesh's bounding sphere; a stand-in without triangles draws nothing.
+    /// </summary>
+    public IReadOnlyList<FarLevel> FarLevels => _farLevels;
+
+    /// <summary>
+    /// Adds a stand-in drawn beyond <paramref name="beyond"/> metres, until a further level
+    /// takes over, and returns this renderer.
+    /// </summary>
+    public MeshRenderer ShowBeyond(float beyond, Mesh mesh)
+    {
+        int at = _farLevels.Count;
+        while (at > 0 && _farLevels[at - 1].Beyond > beyond) at--;
+        _farLevels.Insert(at, new FarLevel(beyond, mesh));
+        return this;
+    }
 
     /// <summary>The mesh to draw when the camera is <paramref name="distance"/> metres from the bounding sphere.</summary>
-    public Mesh? MeshAt(float distance) => FarMesh is { } far && distance > FarDistance ? far : Mesh;
+    public Mesh? MeshAt(float distance)
+    {
+        for (int i = _farLevels.Count - 1; i >= 0; i--)
+            if (distance > _farLevels[i].Beyond) return _farLevels[i].Mesh;
+        return Mesh;
+    }
 
     /// <summary>Sets both and returns this renderer, for compact scene code.</summary>
     public MeshRenderer Show(Mesh mesh, Material material)

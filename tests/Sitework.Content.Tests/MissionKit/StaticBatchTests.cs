@@ -56,15 +56,104 @@ public class StaticBatchTests
             for (int i = 0; i < 300; i++)
             {
                 batch.Add(Primitives.Box, Leaves, new Vector3(i * 0.1f, 2f, 5f), new Vector3(1.2f, 0.8f, 0.05f), new Vector3(0f, 30f, 0f));
-                batch.Add(Primitives.Box, Leaves, new Vector3(i * 0.1f, 0.05f, 8f), new Vector3(0.1f));
+                batch.Add(Primitives.Box, Leaves, new Vector3(i * 0.1f, 1.5f, 8f), new Vector3(0.1f));
             }
         });
 
         var cell = Assert.Single(renderers);
-        Assert.Equal(StaticBatch.FarDistance, cell.FarDistance);
+        Assert.Equal(StaticBatch.FarDistance, cell.FarLevels[0].Beyond);
         int far = 30 * Primitives.CoarseSphere.TriangleCount + 300 * Primitives.Plate.TriangleCount;
-        Assert.Equal(far, cell.FarMesh!.TriangleCount);
-        Assert.Same(cell.FarMesh, cell.MeshAt(StaticBatch.FarDistance + 1f));
+        Assert.Equal(far, cell.FarLevels[0].Mesh.TriangleCount);
+        Assert.Same(cell.FarLevels[0].Mesh, cell.MeshAt(StaticBatch.FarDistance + 1f));
+        Assert.Same(cell.FarLevels[1].Mesh, cell.MeshAt(StaticBatch.FarthestDistance + 1f));
+        Assert.InRange(cell.FarLevels[1].Mesh.TriangleCount, 1, far - 1);
+    }
+
+    [Fact]
+    public void Ground_clutter_has_cells_of_its_own_that_draw_nothing_a_short_way_off()
+    {
+        var renderers = Built(batch =>
+        {
+            for (int i = 0; i < 20; i++)
+            {
+                batch.Add(Primitives.Sphere, Leaves, new Vector3(i * 0.9f, 0.05f, 0f), new Vector3(0.3f, 0.05f, 0.35f));
+                batch.Add(Primitives.Sphere, Leaves, new Vector3(i * 0.9f, 3f, 0f), new Vector3(2f));
+            }
+        });
+
+        var stones = Assert.Single(renderers, r => r.Mesh!.Bounds.Max.Y < 0.5f);
+        Assert.True(stones.Pose.Radius < StaticBatch.ClutterCellSize);
+        Assert.Equal(0, stones.MeshAt(StaticBatch.ClutterSeenWithin + 1f)!.TriangleCount);
+        var crowns = Assert.Single(renderers, r => r != stones);
+        Assert.True(crowns.MeshAt(StaticBatch.ClutterSeenWithin + 1f)!.TriangleCount > 0);
+    }
+
+    [Fact]
+    public void Split_into_cells_every_part_is_drawn_once_and_each_far_level_has_fewer_triangles_than_the_one_before()
+    {
+        Material[] materials = [Leaves, Paint];
+        Mesh[] shapes = [Primitives.Box, Primitives.Sphere, Primitives.Cylinder, Primitives.Cone];
+        var random = new Random(7);
+        var parts = new List<(Mesh Mesh, Material Material, Matrix4x4 Placement)>();
+        for (int i = 0; i < 600; i++)
+        {
+            // A site's worth of sizes, from pebbles to buildings, dense in the middle and sparse far out.
+            float spread = i % 3 == 0 ? 600f : 120f;
+            var at = new Vector3(((float)random.NextDouble() - 0.5f) * spread, 0f, ((float)random.NextDouble() - 0.5f) * spread);
+            var size = new Vector3(0.05f + (float)random.NextDouble() * 6f, 0.04f + (float)random.NextDouble() * 8f, 0.05f + (float)random.NextDouble() * 6f);
+            if (i % 5 == 0) size *= 0.05f;
+            parts.Add((shapes[i % shapes.Length], materials[i % 2], StaticBatch.Placement(at with { Y = size.Y * 0.5f }, size, new Vector3(0f, i * 7f, 0f))));
+        }
+        var renderers = Built(batch =>
+        {
+            foreach (var (mesh, material, placement) in parts) batch.Add(mesh, material, placement);
+        });
+
+        Assert.True(renderers.Count > 4, "the site is split into cells");
+        foreach (var material in materials)
+        {
+            var expected = new MeshBuilder();
+            foreach (var (mesh, _, placement) in parts.Where(p => p.Material == material)) expected.Append(FarParts.Near(mesh, placement), placement);
+            var drawn = renderers.Where(r => r.Material == material).SelectMany(r => r.Mesh!.Positions.ToArray());
+            Assert.Equal(Sorted(expected.Build("all").Positions.ToArray()), Sorted(drawn));
+        }
+        foreach (var renderer in renderers)
+        {
+            int before = renderer.Mesh!.TriangleCount;
+            float beyond = 0f;
+            foreach (var level in renderer.FarLevels)
+            {
+                Assert.True(level.Mesh.TriangleCount < before, $"{level.Mesh.Name} has fewer triangles than the level before");
+                Assert.True(level.Beyond > beyond);
+                (before, beyond) = (level.Mesh.TriangleCount, level.Beyond);
+            }
+        }
+    }
+
+    private static List<Vector3> Sorted(IEnumerable<Vector3> points) =>
+        [.. points.OrderBy(p => p.X).ThenBy(p => p.Y).ThenBy(p => p.Z)];
+
+    [Theory]
+    [InlineData("road line", 0, 0.045f, 0.2f, 0.01f, 2.8f, "Box Top", "Box Top", null)]
+    [InlineData("puddle", 1, 0.01f, 1.5f, 0.006f, 1.2f, "Cylinder Top", "Cylinder Top", "Cylinder Top")]
+    [InlineData("yard", 0, 0.01f, 20f, 0.02f, 12f, "Box", "Box Top", "Box Top")]
+    [InlineData("pebble", 2, 0.05f, 0.3f, 0.05f, 0.35f, "Flat Sphere", "Rough Sphere", null)]
+    [InlineData("crown", 2, 4f, 3.8f, 3.6f, 3.8f, "Sphere", "Coarse Sphere", "Rough Sphere")]
+    [InlineData("trunk", 1, 1.5f, 0.45f, 3f, 0.45f, "Cylinder", "Coarse Cylinder", "Rough Cylinder")]
+    [InlineData("lamp post", 1, 3.5f, 0.18f, 7f, 0.18f, "Cylinder", "Coarse Cylinder", null)]
+    [InlineData("mullion", 0, 2f, 0.05f, 1.3f, 0.16f, "Box", "Plate", null)]
+    [InlineData("window band", 0, 5f, 12f, 1.2f, 0.06f, "Box", "Plate", "Plate")]
+    [InlineData("wall", 0, 10f, 12f, 20f, 15f, "Box", "Box", "Box")]
+    [InlineData("speck", 0, 1f, 0.1f, 0.1f, 0.1f, "Box", null, null)]
+    public void Each_part_has_the_stand_in_its_shape_and_size_call_for(string part, int shape, float y, float x, float height, float z,
+        string near, string? far, string? farthest)
+    {
+        Mesh[] shapes = [Primitives.Box, Primitives.Cylinder, Primitives.Sphere];
+        var mesh = shapes[shape];
+        var placement = StaticBatch.Placement(new Vector3(5f, y, 3f), new Vector3(x, height, z), new Vector3(0f, 25f, 0f));
+        Assert.True(near == FarParts.Near(mesh, placement).Name, $"{part} near");
+        Assert.True(far == FarParts.For(mesh, placement)?.Mesh.Name, $"{part} far");
+        Assert.True(farthest == FarParts.Farthest(mesh, placement)?.Mesh.Name, $"{part} farthest");
     }
 
     [Theory]
