@@ -11,6 +11,9 @@ namespace Sitework.Content.MissionKit;
 /// </summary>
 public static class FarParts
 {
+    /// <summary>An upright part whose bottom is this low (metres) stands on the ground: its underside never shows.</summary>
+    private const float Ground = 0.02f;
+
     /// <summary>Parts whose bounding sphere is smaller than this (metres) are left out far away.</summary>
     private const float Detail = 0.2f;
 
@@ -50,6 +53,10 @@ public static class FarParts
     /// <summary>The top cap of <see cref="Primitives.Cylinder"/>, with as many sides.</summary>
     private static readonly Mesh CylinderTop = Cap(12);
 
+    /// <summary>Solids with a flat underside, and the same without it for standing on the ground.</summary>
+    private static readonly (Mesh Closed, Mesh Open)[] Undersides =
+        [.. new[] { Primitives.Box, Primitives.Cylinder, Primitives.CoarseCylinder, RoughCylinder }.Select(m => (m, WithoutUnderside(m)))];
+
     /// <summary>
     /// The near version of <paramref name="mesh"/>: itself, its top alone for a film of paint or
     /// water on the ground, or fewer rings for a pebble squashed flat.
@@ -58,7 +65,7 @@ public static class FarParts
     {
         float height = Row(placement, 1).Length();
         if (height <= Film && FlatOnGround(mesh, placement) && TopOf(mesh) is { } top) return top;
-        return IsPebble(mesh, placement) ? FlatSphere : mesh;
+        return IsPebble(mesh, placement) ? FlatSphere : Grounded(mesh, placement);
     }
 
     private static bool IsPebble(Mesh mesh, in Matrix4x4 m)
@@ -81,10 +88,35 @@ public static class FarParts
         if (IsPebble(mesh, placement)) return (RoughSphere, placement);
         if (ReferenceEquals(mesh, Primitives.Sphere)) return (sphere, placement);
         if (FlatOnGround(mesh, placement) && TopOf(mesh) is { } top) return (top, placement);
-        if (ReferenceEquals(mesh, Primitives.Cylinder)) return (cylinder, placement);
+        if (ReferenceEquals(mesh, Primitives.Cylinder)) return (Grounded(cylinder, placement), placement);
         if (ReferenceEquals(mesh, Primitives.Cone)) return (cone, placement);
         if (ReferenceEquals(mesh, Primitives.Box) && ThinAxis(placement) is { } thin) return (Primitives.Plate, FacingZ(thin) * placement);
-        return (mesh, placement);
+        return (Grounded(mesh, placement), placement);
+    }
+
+    /// <summary><paramref name="mesh"/> without its underside when it stands upright on the ground.</summary>
+    private static Mesh Grounded(Mesh mesh, in Matrix4x4 placement)
+    {
+        if (!Upright(placement) || mesh.Bounds.SphereAfter(placement).Centre.Y - Row(placement, 1).Length() * 0.5f > Ground) return mesh;
+        foreach (var (closed, open) in Undersides)
+            if (ReferenceEquals(mesh, closed)) return open;
+        return mesh;
+    }
+
+    private static Mesh WithoutUnderside(Mesh mesh)
+    {
+        var builder = new MeshBuilder();
+        var positions = mesh.Positions;
+        var normals = mesh.Normals;
+        var uvs = mesh.Uvs;
+        var indices = mesh.Indices;
+        for (int t = 0; t < indices.Length; t += 3)
+        {
+            int a = indices[t], b = indices[t + 1], c = indices[t + 2];
+            if (normals[a].Y < -0.99f) continue;
+            builder.AddTriangle(positions[a], positions[b], positions[c], normals[a], uvA: uvs[a], uvB: uvs[b], uvC: uvs[c]);
+        }
+        return builder.Build(mesh.Name + " Open");
     }
 
     private static Mesh? TopOf(Mesh mesh) =>
