@@ -97,7 +97,8 @@ public static class FarParts
     /// <summary><paramref name="mesh"/> without its underside when it stands upright on the ground.</summary>
     private static Mesh Grounded(Mesh mesh, in Matrix4x4 placement)
     {
-        if (!Upright(placement) || mesh.Bounds.SphereAfter(placement).Centre.Y - Row(placement, 1).Length() * 0.5f > Ground) return mesh;
+        var (centre, _, halfHeight) = mesh.Bounds.SphereAfter(placement);
+        if (!Upright(placement) || centre.Y - halfHeight > Ground) return mesh;
         foreach (var (closed, open) in Undersides)
             if (ReferenceEquals(mesh, closed)) return open;
         return mesh;
@@ -130,8 +131,11 @@ public static class FarParts
     }
 
     /// <summary>Whether the part lies flat and upright with its top low: nothing but its top can show from above.</summary>
-    private static bool FlatOnGround(Mesh mesh, in Matrix4x4 m) =>
-        Flat(m) && mesh.Bounds.SphereAfter(m).Centre.Y + Row(m, 1).Length() * 0.5f <= LowTop;
+    private static bool FlatOnGround(Mesh mesh, in Matrix4x4 m)
+    {
+        var (centre, _, halfHeight) = mesh.Bounds.SphereAfter(m);
+        return Flat(m) && centre.Y + halfHeight <= LowTop;
+    }
 
     /// <summary>Whether the part is upright and at most a quarter as high as it is across.</summary>
     private static bool Flat(in Matrix4x4 m) => Upright(m) && Row(m, 1).Length() * 4f <= Across(m);

@@ -117,8 +117,8 @@ public sealed class StaticBatch
     /// <summary>Low and small: a stone, a lump of rubble, a shard on the pavement.</summary>
     private static bool IsClutter(Mesh mesh, in Matrix4x4 placement)
     {
-        var (centre, radius) = mesh.Bounds.SphereAfter(placement);
-        return radius <= ClutterRadius && centre.Y + radius * 0.5f <= ClutterTop;
+        var (centre, radius, halfHeight) = mesh.Bounds.SphereAfter(placement);
+        return radius <= ClutterRadius && centre.Y + halfHeight <= ClutterTop;
     }
 
     private static void Show(SceneObject root, string name, Material material, Cell cell)
