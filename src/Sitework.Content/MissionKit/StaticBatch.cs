@@ -36,14 +36,13 @@ public sealed class StaticBatch
     private const float ClutterRadius = 0.5f;
 
     /// <summary>
-    /// Triangles below which a cell is not drawn on its own but merged into the cell four times
-    /// its side around it, and a cell that size into the rest of its material: culling or
+    /// Triangles below which a cell is not drawn on its own but joins its neighbours: culling or
     /// coarsening it alone would save less than its own draw costs.
     /// </summary>
     private const int OwnCellFrom = 400;
 
-    /// <summary>How many cells a side a cell too light to draw alone joins.</summary>
-    private const int Gather = 4;
+    /// <summary>How many times light cells join into ones twice their side, at most: 50 m cells up to 800 m.</summary>
+    private const int Gathers = 4;
 
     private static readonly Mesh Nothing = new MeshBuilder().Build("Nothing");
 
@@ -76,29 +75,28 @@ public sealed class StaticBatch
 
     /// <summary>
     /// One object named <paramref name="name"/> with a child per material and cell drawing the
-    /// merged parts; the cells too light to be worth a draw of their own make one mesh per material.
+    /// merged parts. A cell too light to be worth a draw of its own joins the cell twice its side
+    /// around it, and so on up to <see cref="Gathers"/> times, where what is left draws as it is.
     /// </summary>
     public SceneObject Build(Scene scene, string name)
     {
         var root = scene.Create(name);
-        var gathered = new Dictionary<CellKey, Cell>();
-        var gatheredOrder = new List<CellKey>();
-        foreach (var key in _order)
+        var cells = _cells;
+        var order = _order;
+        for (int gather = 0; order.Count > 0; gather++)
         {
-            var cell = _cells[key];
-            if (key.Clutter) ShowClutter(root, $"{name} {key.Material.Name} near {key.X},{key.Z}", key.Material, cell);
-            else if (cell.Near.TriangleCount >= OwnCellFrom) Show(root, $"{name} {key.Material.Name} {key.X},{key.Z}", key.Material, cell);
-            else Gathered(gathered, gatheredOrder, key with { X = Parent(key.X), Z = Parent(key.Z) }).Take(cell);
+            var joined = new Dictionary<CellKey, Cell>();
+            var joinedOrder = new List<CellKey>();
+            foreach (var key in order)
+            {
+                var cell = cells[key];
+                string cellName = $"{name} {key.Material.Name} {key.X},{key.Z}" + (gather > 0 ? $" of {CellSize * (1 << gather)} m" : "");
+                if (key.Clutter) ShowClutter(root, cellName + " near", key.Material, cell);
+                else if (cell.Near.TriangleCount >= OwnCellFrom || gather == Gathers) Show(root, cellName, key.Material, cell);
+                else Gathered(joined, joinedOrder, key with { X = key.X >> 1, Z = key.Z >> 1 }).Take(cell);
+            }
+            (cells, order) = (joined, joinedOrder);
         }
-        var rest = new Dictionary<CellKey, Cell>();
-        var restOrder = new List<CellKey>();
-        foreach (var key in gatheredOrder)
-        {
-            var cell = gathered[key];
-            if (cell.Near.TriangleCount >= OwnCellFrom) Show(root, $"{name} {key.Material.Name} {key.X},{key.Z} around", key.Material, cell);
-            else Gathered(rest, restOrder, key with { X = 0, Z = 0 }).Take(cell);
-        }
-        foreach (var key in restOrder) Show(root, $"{name} {key.Material.Name}", key.Material, rest[key]);
         return root;
     }
 
@@ -111,8 +109,6 @@ public sealed class StaticBatch
         }
         return cell;
     }
-
-    private static int Parent(int index) => (int)MathF.Floor(index / (float)Gather);
 
     /// <summary>Low and small: a stone, a lump of rubble, a shard on the pavement.</summary>
     private static bool IsClutter(Mesh mesh, in Matrix4x4 placement)
