@@ -5,9 +5,10 @@ namespace Sitework.Content.MissionKit;
 
 /// <summary>
 /// What a part of static scenery becomes in the far versions of its batch: round solids with
-/// fewer facets, thin boxes (window panes, boards, signs) as their two broad faces, flat things
-/// lying on the ground (road lines, yards, puddles) as their top alone, and parts too small to
-/// make out left out. The farthest version takes fewer facets still and leaves out more.
+/// fewer facets, thin boxes (window panes, boards, signs) as their two broad faces, solid flat
+/// things lying on the ground (road lines, yards) as their top alone, and parts too small to
+/// make out left out. The farthest version takes fewer facets still and leaves out more. Near
+/// ones lose only faces nobody can see: a solid's underside on the ground, a film's rim.
 /// </summary>
 public static class FarParts
 {
@@ -61,11 +62,11 @@ public static class FarParts
     /// The near version of <paramref name="mesh"/>: itself, its top alone for a film of paint or
     /// water on the ground, or fewer rings for a pebble squashed flat.
     /// </summary>
-    public static Mesh Near(Mesh mesh, in Matrix4x4 placement)
+    public static Mesh Near(Mesh mesh, in Matrix4x4 placement, bool seeThrough = false)
     {
         float height = Row(placement, 1).Length();
-        if (height <= Film && FlatOnGround(mesh, placement) && TopOf(mesh) is { } top) return top;
-        return IsPebble(mesh, placement) ? FlatSphere : Grounded(mesh, placement);
+        if (!seeThrough && height <= Film && FlatOnGround(mesh, placement) && TopOf(mesh) is { } top) return top;
+        return IsPebble(mesh, placement) ? FlatSphere : Grounded(mesh, placement, seeThrough);
     }
 
     private static bool IsPebble(Mesh mesh, in Matrix4x4 m)
@@ -75,30 +76,30 @@ public static class FarParts
     }
 
     /// <summary>The far stand-in of <paramref name="mesh"/> at <paramref name="placement"/>, or null to leave it out.</summary>
-    public static (Mesh Mesh, Matrix4x4 Placement)? For(Mesh mesh, in Matrix4x4 placement) =>
-        StandIn(mesh, placement, Detail, Primitives.CoarseSphere, Primitives.CoarseCylinder, Primitives.CoarseCone);
+    public static (Mesh Mesh, Matrix4x4 Placement)? For(Mesh mesh, in Matrix4x4 placement, bool seeThrough = false) =>
+        StandIn(mesh, placement, seeThrough, Detail, Primitives.CoarseSphere, Primitives.CoarseCylinder, Primitives.CoarseCone);
 
     /// <summary>The stand-in of <paramref name="mesh"/> for the farthest version, or null to leave it out.</summary>
-    public static (Mesh Mesh, Matrix4x4 Placement)? Farthest(Mesh mesh, in Matrix4x4 placement) =>
-        Width(placement) < FarthestWidth ? null : StandIn(mesh, placement, FarthestDetail, RoughSphere, RoughCylinder, RoughCone);
+    public static (Mesh Mesh, Matrix4x4 Placement)? Farthest(Mesh mesh, in Matrix4x4 placement, bool seeThrough = false) =>
+        Width(placement) < FarthestWidth ? null : StandIn(mesh, placement, seeThrough, FarthestDetail, RoughSphere, RoughCylinder, RoughCone);
 
-    private static (Mesh Mesh, Matrix4x4 Placement)? StandIn(Mesh mesh, in Matrix4x4 placement, float detail, Mesh sphere, Mesh cylinder, Mesh cone)
+    private static (Mesh Mesh, Matrix4x4 Placement)? StandIn(Mesh mesh, in Matrix4x4 placement, bool seeThrough, float detail, Mesh sphere, Mesh cylinder, Mesh cone)
     {
         if (mesh.Bounds.SphereAfter(placement).Radius < detail) return null;
         if (IsPebble(mesh, placement)) return (RoughSphere, placement);
         if (ReferenceEquals(mesh, Primitives.Sphere)) return (sphere, placement);
-        if (FlatOnGround(mesh, placement) && TopOf(mesh) is { } top) return (top, placement);
-        if (ReferenceEquals(mesh, Primitives.Cylinder)) return (Grounded(cylinder, placement), placement);
+        if (!seeThrough && FlatOnGround(mesh, placement) && TopOf(mesh) is { } top) return (top, placement);
+        if (ReferenceEquals(mesh, Primitives.Cylinder)) return (Grounded(cylinder, placement, seeThrough), placement);
         if (ReferenceEquals(mesh, Primitives.Cone)) return (cone, placement);
         if (ReferenceEquals(mesh, Primitives.Box) && ThinAxis(placement) is { } thin) return (Primitives.Plate, FacingZ(thin) * placement);
-        return (Grounded(mesh, placement), placement);
+        return (Grounded(mesh, placement, seeThrough), placement);
     }
 
-    /// <summary><paramref name="mesh"/> without its underside when it stands upright on the ground.</summary>
-    private static Mesh Grounded(Mesh mesh, in Matrix4x4 placement)
+    /// <summary><paramref name="mesh"/> without its underside when it stands upright on the ground, unless that shows through.</summary>
+    private static Mesh Grounded(Mesh mesh, in Matrix4x4 placement, bool seeThrough)
     {
         var (centre, _, halfHeight) = mesh.Bounds.SphereAfter(placement);
-        if (!Upright(placement) || centre.Y - halfHeight > Ground) return mesh;
+        if (seeThrough || !Upright(placement) || centre.Y - halfHeight > Ground) return mesh;
         foreach (var (closed, open) in Undersides)
             if (ReferenceEquals(mesh, closed)) return open;
         return mesh;

@@ -66,11 +66,13 @@ public sealed class StaticBatch
         float size = clutter ? ClutterCellSize : CellSize;
         var key = new CellKey(material, clutter, Index(placement.M41, size), Index(placement.M43, size));
         var cell = Gathered(_cells, _order, key);
-        cell.Near.Append(FarParts.Near(mesh, placement), placement);
+        // Faces a solid hides, such as an underside on the ground, show through a see-through one.
+        bool seeThrough = material.IsBlended;
+        cell.Near.Append(FarParts.Near(mesh, placement, seeThrough), placement);
         PartCount++;
         if (clutter) return;
-        if (FarParts.For(mesh, placement) is var (farMesh, farPlacement)) cell.Far.Append(farMesh, farPlacement);
-        if (FarParts.Farthest(mesh, placement) is var (farthestMesh, farthestPlacement)) cell.Farthest.Append(farthestMesh, farthestPlacement);
+        if (FarParts.For(mesh, placement, seeThrough) is var (farMesh, farPlacement)) cell.Far.Append(farMesh, farPlacement);
+        if (FarParts.Farthest(mesh, placement, seeThrough) is var (farthestMesh, farthestPlacement)) cell.Farthest.Append(farthestMesh, farthestPlacement);
     }
 
     /// <summary>

@@ -133,6 +133,16 @@ public class StaticBatchTests
     private static List<Vector3> Sorted(IEnumerable<Vector3> points) =>
         [.. points.OrderBy(p => p.X).ThenBy(p => p.Y).ThenBy(p => p.Z)];
 
+    [Fact]
+    public void A_see_through_part_keeps_the_faces_that_show_through_its_top()
+    {
+        var puddle = StaticBatch.Placement(new Vector3(2f, 0.03f, 1f), new Vector3(1.5f, 0.006f, 1.2f));
+        Assert.Same(Primitives.Cylinder, FarParts.Near(Primitives.Cylinder, puddle, seeThrough: true));
+        Assert.Same(Primitives.CoarseCylinder, FarParts.For(Primitives.Cylinder, puddle, seeThrough: true)?.Mesh);
+        var block = StaticBatch.Placement(new Vector3(2f, 0.5f, 1f), Vector3.One);
+        Assert.Same(Primitives.Box, FarParts.Near(Primitives.Box, block, seeThrough: true));
+    }
+
     [Theory]
     [InlineData("road line", 0, 0.045f, 0.2f, 0.01f, 2.8f, "Box Top", "Box Top", null)]
     [InlineData("puddle", 1, 0.01f, 1.5f, 0.006f, 1.2f, "Cylinder Top", "Cylinder Top", "Cylinder Top")]
