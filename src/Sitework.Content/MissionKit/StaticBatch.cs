@@ -65,7 +65,7 @@ public sealed class StaticBatch
         bool clutter = IsClutter(mesh, placement);
         float size = clutter ? ClutterCellSize : CellSize;
         var key = new CellKey(material, clutter, Index(placement.M41, size), Index(placement.M43, size));
-        var cell = Gathered(_cells, _order, key);
+        var cell = CellAt(_cells, _order, key);
         // Faces a solid hides, such as an underside on the ground, show through a see-through one.
         bool seeThrough = material.IsBlended;
         cell.Near.Append(FarParts.Near(mesh, placement, seeThrough), placement);
@@ -95,14 +95,14 @@ public sealed class StaticBatch
                 string cellName = $"{name} {key.Material.Name} {key.X},{key.Z}" + (gather > 0 ? $" of {CellSize * (1 << gather)} m" : "");
                 if (key.Clutter) ShowClutter(root, cellName + " near", key.Material, cell);
                 else if (cell.Near.TriangleCount >= OwnCellFrom || gather == Gathers) Show(root, cellName, key.Material, cell);
-                else Gathered(joined, joinedOrder, key with { X = key.X >> 1, Z = key.Z >> 1 }).Take(cell);
+                else CellAt(joined, joinedOrder, key with { X = key.X >> 1, Z = key.Z >> 1 }).Take(cell);
             }
             (cells, order) = (joined, joinedOrder);
         }
         return root;
     }
 
-    private static Cell Gathered(Dictionary<CellKey, Cell> cells, List<CellKey> order, CellKey key)
+    private static Cell CellAt(Dictionary<CellKey, Cell> cells, List<CellKey> order, CellKey key)
     {
         if (!cells.TryGetValue(key, out var cell))
         {
