@@ -41,8 +41,8 @@ public sealed class StaticBatch
     /// </summary>
     private const int OwnCellFrom = 400;
 
-    /// <summary>How many times light cells join into ones twice their side, at most: 50 m cells up to 800 m.</summary>
-    private const int Gathers = 4;
+    /// <summary>How many times light cells join: into ones twice their side, and at the last step into one per material.</summary>
+    private const int Gathers = 3;
 
     private static readonly Mesh Nothing = new MeshBuilder().Build("Nothing");
 
@@ -78,7 +78,8 @@ public sealed class StaticBatch
     /// <summary>
     /// One object named <paramref name="name"/> with a child per material and cell drawing the
     /// merged parts. A cell too light to be worth a draw of its own joins the cell twice its side
-    /// around it, and so on up to <see cref="Gathers"/> times, where what is left draws as it is.
+    /// around it, and so on; what is still too light after <see cref="Gathers"/> steps makes one
+    /// mesh per material.
     /// </summary>
     public SceneObject Build(Scene scene, string name)
     {
@@ -92,10 +93,11 @@ public sealed class StaticBatch
             foreach (var key in order)
             {
                 var cell = cells[key];
-                string cellName = $"{name} {key.Material.Name} {key.X},{key.Z}" + (gather > 0 ? $" of {CellSize * (1 << gather)} m" : "");
+                string cellName = gather == Gathers ? $"{name} {key.Material.Name}"
+                    : $"{name} {key.Material.Name} {key.X},{key.Z}" + (gather > 0 ? $" of {CellSize * (1 << gather)} m" : "");
                 if (key.Clutter) ShowClutter(root, cellName + " near", key.Material, cell);
                 else if (cell.Near.TriangleCount >= OwnCellFrom || gather == Gathers) Show(root, cellName, key.Material, cell);
-                else CellAt(joined, joinedOrder, key with { X = key.X >> 1, Z = key.Z >> 1 }).Take(cell);
+                else CellAt(joined, joinedOrder, gather + 1 == Gathers ? key with { X = 0, Z = 0 } : key with { X = key.X >> 1, Z = key.Z >> 1 }).Take(cell);
             }
             (cells, order) = (joined, joinedOrder);
         }
