@@ -37,9 +37,10 @@ public sealed class StaticBatch
 
     /// <summary>
     /// Triangles below which a cell is not drawn on its own but joins its neighbours: culling or
-    /// coarsening it alone would save less than its own draw costs.
+    /// coarsening it alone would save less than its own draw costs (on a software rasteriser a
+    /// draw costs the game thread about what a few hundred triangles do).
     /// </summary>
-    private const int OwnCellFrom = 400;
+    private const int OwnCellFrom = 800;
 
     /// <summary>How many times light cells join: into ones twice their side, and at the last step into one per material.</summary>
     private const int Gathers = 3;
