@@ -47,6 +47,12 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         PhysicsWarmUp.Start();
     }
 
+    protected override void Attached()
+    {
+        if (PairTable.Fit(_world.DynamicTree) is { } problem)
+            Runtime.Log.Write($"physics pair table left at its own size ({problem}); each step reads its 16,384 slots");
+    }
+
     /// <summary>
     /// The nearest solid collider (and trigger, if asked) along a ray from <paramref name="origin"/>
     /// within <paramref name="maxDistance"/>. A ray starting inside a collider hits it at distance 0.
