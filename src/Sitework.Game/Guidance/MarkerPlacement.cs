@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using Sitework.Engine.Rendering;
 using Sitework.Engine.Widgets;
@@ -13,7 +12,9 @@ namespace Sitework.Game.Guidance;
 public static class MarkerPlacement
 {
     private const int SearchWidth = 128;
-    private const int MostObstaclesOnStack = 64;
+
+    // Kept between placements (one per thread: tests place markers in parallel); grows with the widget count.
+    [ThreadStatic] private static Rect[]? _obstacles;
 
     /// <summary>
     /// The screen point of <paramref name="world"/>, true when it lies inside the screen less
@@ -67,17 +68,9 @@ public static class MarkerPlacement
         // The search tries up to SearchWidth places against every obstacle: the obstacles' grown
         // rectangles are gathered once, not looked up through the widgets for each place.
         int most = controls.Count + keepClear.Count;
-        Rect[]? rented = most > MostObstaclesOnStack ? ArrayPool<Rect>.Shared.Rent(most) : null;
-        Span<Rect> obstacles = rented ?? stackalloc Rect[MostObstaclesOnStack];
-        try
-        {
-            obstacles = obstacles[..GatherObstacles(controls, keepClear, gap, own, obstacles)];
-            return ClearOf(marker, obstacles, screen);
-        }
-        finally
-        {
-            if (rented is not null) ArrayPool<Rect>.Shared.Return(rented);
-        }
+        if (_obstacles is null || _obstacles.Length < most) _obstacles = new Rect[Math.Max(most, 64)];
+        int count = GatherObstacles(controls, keepClear, gap, own, _obstacles);
+        return ClearOf(marker, _obstacles.AsSpan(0, count), screen);
     }
 
     private static Rect ClearOf(Rect marker, ReadOnlySpan<Rect> obstacles, Vector2 screen)
