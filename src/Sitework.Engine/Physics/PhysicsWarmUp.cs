@@ -69,6 +69,11 @@ internal static class PhysicsWarmUp
                     if (proxy is RigidBodyShape other && !ReferenceEquals(other, zone))
                         NarrowPhase.Overlap(zone, other, ground.Orientation, other.RigidBody.Orientation, ground.Position, other.RigidBody.Position);
             }
+            // Objects destroyed mid-mission take their bodies and shapes out of the world.
+            ground.RemoveShape(zone, MassInertiaUpdateMode.Preserve);
+            world.Remove(moving);
+            world.Step(0.02f, multiThread: false);
+            CompilePairCollections();
             CompileOwnCode();
         }
         catch (Exception failure)
@@ -76,6 +81,21 @@ internal static class PhysicsWarmUp
             // Only a head start: the game's own worlds do not depend on it.
             _failure = failure;
         }
+    }
+
+    /// <summary>The collections of collider pairs the trigger reports keep: their code is compiled for the pair type on first use.</summary>
+    private static void CompilePairCollections()
+    {
+        var first = new BoxCollider { Id = 1 };
+        var second = new BoxCollider { Id = 2 };
+        var pair = ColliderPair.Of(second, first);
+        var set = new HashSet<ColliderPair> { pair };
+        List<ColliderPair> list = [pair, ColliderPair.Of(first, first)];
+        foreach (var each in set)
+            if (set.Contains(each)) list.Add(each);
+        list.Sort();
+        set.Clear();
+        list.Clear();
     }
 
     /// <summary>The engine's own per-step code (pose exchange, wheels, triggers, reports), compiled ahead of its first call.</summary>
