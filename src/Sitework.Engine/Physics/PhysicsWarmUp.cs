@@ -61,7 +61,10 @@ internal static class PhysicsWarmUp
             for (int step = 0; step < 4; step++)
             {
                 world.Step(0.02f, multiThread: false);
+                // Down onto the ground, and onto each kind of shape (wheels cast rays at whatever is under them).
                 world.DynamicTree.RayCast(new JVector(0f, 5f, 0f), -JVector.UnitY, 10f, _ => true, null, out _, out _, out _);
+                for (int i = 0; i < falling.Length; i++)
+                    world.DynamicTree.RayCast(new JVector(i * 2f - 3f, 5f, 0f), -JVector.UnitY, 10f, _ => true, null, out _, out _, out _);
                 near.Clear();
                 var sink = new TriggerTracker.ProxyCollector(near);
                 world.DynamicTree.Query(ref sink, zone.WorldBoundingBox);
@@ -114,7 +117,8 @@ internal static class PhysicsWarmUp
     {
         var body = world.CreateRigidBody();
         body.Position = position;
-        body.AddShape(new TransformedShape(shape, JVector.Zero, JMatrix.Identity));
+        // Placed as the game places its colliders, so ray casts take the game's own path into each kind of shape.
+        body.AddShape(new ColliderShape(shape, JVector.Zero, JMatrix.Identity, new BoxCollider(), isTrigger: false));
         body.MotionType = motion;
         return body;
     }
