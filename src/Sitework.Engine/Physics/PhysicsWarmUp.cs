@@ -56,9 +56,17 @@ internal static class PhysicsWarmUp
             }
             var moving = Body(world, MotionType.Kinematic, new JVector(0f, 3f, 4f), new BoxShape(1f));
             moving.Velocity = JVector.UnitX;
+            // Two machines' parts meeting deep inside each other and parting again: the deep
+            // contact search, islands joining and splitting, and contacts that end.
+            var pushed = Body(world, MotionType.Dynamic, new JVector(0f, 6f, -6f), new BoxShape(1f));
+            var pushing = Body(world, MotionType.Dynamic, new JVector(0.05f, 6f, -6f),
+                new PointCloudShape((ReadOnlySpan<JVector>)[new(-0.5f, -0.5f, -0.5f), new(0.5f, -0.5f, -0.5f), new(0f, 0.5f, -0.5f), new(0f, 0f, 0.5f)]));
+            pushed.AffectedByGravity = pushing.AffectedByGravity = false;
+            pushed.Velocity = new JVector(-8f, 0f, 0f);
+            pushing.Velocity = new JVector(8f, 0f, 0f);
 
             var near = new List<IDynamicTreeProxy>();
-            for (int step = 0; step < 4; step++)
+            for (int step = 0; step < 8; step++)
             {
                 world.Step(0.02f, multiThread: false);
                 // Down onto the ground, and onto each kind of shape (wheels cast rays at whatever is under them).
@@ -72,6 +80,16 @@ internal static class PhysicsWarmUp
                     if (proxy is RigidBodyShape other && !ReferenceEquals(other, zone))
                         NarrowPhase.Overlap(zone, other, ground.Orientation, other.RigidBody.Orientation, ground.Position, other.RigidBody.Position);
             }
+            // What the engine asks of and does to bodies each step: their motion, pushes (wheels,
+            // engines), waking, new masses, and shapes moved by game code.
+            var probe = pushed;
+            probe.ApplyImpulse(probe.Velocity + probe.AngularVelocity);
+            probe.ApplyImpulse(JVector.UnitY, probe.Position);
+            probe.SetActivationState(probe.IsActive);
+            probe.Shapes[0].CalculateMassInertia(out var inertia, out _, out float volume);
+            probe.SetMassInertia((inertia + JSymmetricMatrix.Identity) * (1f / MathF.Max(volume, 1f)), 1f, false);
+            world.DynamicTree.Update(probe.Shapes[0]);
+            world.Step(0.02f, multiThread: false);
             // Objects destroyed mid-mission take their bodies and shapes out of the world.
             ground.RemoveShape(zone, MassInertiaUpdateMode.Preserve);
             world.Remove(moving);
