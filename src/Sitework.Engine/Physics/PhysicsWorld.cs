@@ -54,6 +54,13 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     }
 
     /// <summary>
+    /// Starts compiling the simulation on a worker thread, once per process (a new world starts it
+    /// too): a host calls it at launch, so that the compiling overlaps the first scene's loading
+    /// instead of holding up its end.
+    /// </summary>
+    public static void WarmUp() => PhysicsWarmUp.Start();
+
+    /// <summary>
     /// The nearest solid collider (and trigger, if asked) along a ray from <paramref name="origin"/>
     /// within <paramref name="maxDistance"/>. A ray starting inside a collider hits it at distance 0.
     /// </summary>
