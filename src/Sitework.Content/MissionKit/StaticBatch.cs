@@ -42,8 +42,11 @@ public sealed class StaticBatch
     /// </summary>
     private const int OwnCellFrom = 800;
 
-    /// <summary>How many times light cells join: into ones twice their side, and at the last step into one per material.</summary>
-    private const int Gathers = 3;
+    /// <summary>How many times light cells join into ones twice their side, at most: 50 m cells up to 200 m.</summary>
+    private const int Gathers = 2;
+
+    /// <summary>Triangles of one material over the whole batch from which it is split into cells.</summary>
+    private const int SplitFrom = 2000;
 
     private static readonly Mesh Nothing = new MeshBuilder().Build("Nothing");
 
@@ -78,15 +81,28 @@ public sealed class StaticBatch
 
     /// <summary>
     /// One object named <paramref name="name"/> with a child per material and cell drawing the
-    /// merged parts. A cell too light to be worth a draw of its own joins the cell twice its side
-    /// around it, and so on; what is still too light after <see cref="Gathers"/> steps makes one
-    /// mesh per material.
+    /// merged parts. A material with few triangles in all makes one mesh: culling its cells would
+    /// save less than their extra draws cost. In the others a cell too light to be worth a draw
+    /// of its own joins the cell twice its side around it, up to <see cref="Gathers"/> times.
     /// </summary>
     public SceneObject Build(Scene scene, string name)
     {
         var root = scene.Create(name);
-        var cells = _cells;
-        var order = _order;
+        var trianglesOf = new Dictionary<Material, int>();
+        foreach (var key in _order)
+            if (!key.Clutter) trianglesOf[key.Material] = trianglesOf.GetValueOrDefault(key.Material) + _cells[key].Near.TriangleCount;
+        var cells = new Dictionary<CellKey, Cell>();
+        var order = new List<CellKey>();
+        foreach (var key in _order)
+        {
+            if (key.Clutter) ShowClutter(root, $"{name} {key.Material.Name} {key.X},{key.Z} near", key.Material, _cells[key]);
+            else if (trianglesOf[key.Material] < SplitFrom) CellAt(cells, order, key with { X = 0, Z = 0, Whole = true }).Take(_cells[key]);
+            else
+            {
+                cells.Add(key, _cells[key]);
+                order.Add(key);
+            }
+        }
         for (int gather = 0; order.Count > 0; gather++)
         {
             var joined = new Dictionary<CellKey, Cell>();
@@ -94,11 +110,10 @@ public sealed class StaticBatch
             foreach (var key in order)
             {
                 var cell = cells[key];
-                string cellName = gather == Gathers ? $"{name} {key.Material.Name}"
-                    : $"{name} {key.Material.Name} {key.X},{key.Z}" + (gather > 0 ? $" of {CellSize * (1 << gather)} m" : "");
-                if (key.Clutter) ShowClutter(root, cellName + " near", key.Material, cell);
-                else if (cell.Near.TriangleCount >= OwnCellFrom || gather == Gathers) Show(root, cellName, key.Material, cell);
-                else CellAt(joined, joinedOrder, gather + 1 == Gathers ? key with { X = 0, Z = 0 } : key with { X = key.X >> 1, Z = key.Z >> 1 }).Take(cell);
+                if (key.Whole) Show(root, $"{name} {key.Material.Name}", key.Material, cell);
+                else if (cell.Near.TriangleCount >= OwnCellFrom || gather == Gathers)
+                    Show(root, $"{name} {key.Material.Name} {key.X},{key.Z}" + (gather > 0 ? $" of {CellSize * (1 << gather)} m" : ""), key.Material, cell);
+                else CellAt(joined, joinedOrder, key with { X = key.X >> 1, Z = key.Z >> 1 }).Take(cell);
             }
             (cells, order) = (joined, joinedOrder);
         }
@@ -135,7 +150,7 @@ public sealed class StaticBatch
 
     private static int Index(float coordinate, float size) => (int)MathF.Floor(coordinate / size);
 
-    private readonly record struct CellKey(Material Material, bool Clutter, int X, int Z);
+    private readonly record struct CellKey(Material Material, bool Clutter, int X, int Z, bool Whole = false);
 
     private sealed class Cell
     {
