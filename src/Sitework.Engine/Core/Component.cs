@@ -59,6 +59,13 @@ public abstract class Component
     /// </summary>
     public Routine StartRoutine(IEnumerator steps) => Runtime.Routines.Start(this, steps);
 
+    /// <summary>
+    /// Calls <paramref name="call"/> on <paramref name="argument"/> after <paramref name="seconds"/>
+    /// of scaled time, as a routine that waits and then calls would, without allocating: give it
+    /// a static lambda. It is stopped with this component's routines.
+    /// </summary>
+    public void CallAfter<T>(float seconds, Action<T> call, T argument) where T : class => Runtime.Routines.CallAfter(this, seconds, call, argument);
+
     public void StopRoutine(Routine? routine) => routine?.Stop();
     public void StopAllRoutines() => Runtime.Routines.StopAll(this);
 
