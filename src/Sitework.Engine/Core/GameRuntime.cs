@@ -210,6 +210,7 @@ public sealed class GameRuntime : IDisposable
         Scenes.Catalogue.BuilderAt(buildIndex)(scene);
         Scenes.ActiveScene = scene;
         scene.IsLive = true;
+        for (int i = 0; i < scene.Roots.Count; i++) PrepareAtLoad(scene.Roots[i]);
 
         // Every object comes live before any component is initialised: class order first, then scene order.
         _batch.Clear();
@@ -228,6 +229,13 @@ public sealed class GameRuntime : IDisposable
         _batch.Clear();
         Log.Write($"scene: {scene.Name}");
         SceneActivated?.Invoke(scene);
+    }
+
+    private static void PrepareAtLoad(SceneObject node)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is IPreparesAtLoad preparing) preparing.PrepareAtLoad();
+        for (int i = 0; i < node.ChildList.Count; i++) PrepareAtLoad(node.ChildList[i]);
     }
 
     private static void MarkLive(SceneObject node, List<Component> batch)
