@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Sitework.Engine.Core;
 
 /// <summary>
 /// What a timed routine yields to pause: scaled seconds, real seconds, or one frame. A wait holds
 /// no state of its own, so each length is made once and handed out again: yielding one allocates
-/// nothing after its first time. Routines run on the game thread only.
+/// nothing after its first time. The kept waits are shared by every runtime in the process.
 /// </summary>
 public sealed class Wait
 {
@@ -12,8 +14,8 @@ public sealed class Wait
     // Beyond this many lengths (never in the game's own routines) a wait is made each time instead.
     private const int MostKept = 256;
 
-    private static readonly Dictionary<float, Wait> Scaled = new(64);
-    private static readonly Dictionary<float, Wait> Real = new(16);
+    private static readonly ConcurrentDictionary<float, Wait> Scaled = new();
+    private static readonly ConcurrentDictionary<float, Wait> Real = new();
 
     private Wait(Clock clock, double seconds)
     {
@@ -32,11 +34,11 @@ public sealed class Wait
 
     public static readonly Wait OneFrame = new(Clock.Frame, 0);
 
-    private static Wait Kept(Dictionary<float, Wait> made, Clock clock, float seconds)
+    private static Wait Kept(ConcurrentDictionary<float, Wait> made, Clock clock, float seconds)
     {
         if (made.TryGetValue(seconds, out var wait)) return wait;
-        wait = new Wait(clock, seconds);
-        if (made.Count < MostKept) made.Add(seconds, wait);
-        return wait;
+        return made.Count < MostKept
+            ? made.GetOrAdd(seconds, static (length, kind) => new Wait(kind, length), clock)
+            : new Wait(clock, seconds);
     }
 }
