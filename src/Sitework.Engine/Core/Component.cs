@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Sitework.Engine.Storage;
 
 namespace Sitework.Engine.Core;
@@ -46,6 +47,9 @@ public abstract class Component
     protected SceneManager Scenes => Runtime.Scenes;
 
     protected void Log(string line) => Runtime.Log.Write(line);
+
+    /// <summary>An interpolated debug line: formatted into the log's buffer, so writing it allocates nothing.</summary>
+    protected void Log([InterpolatedStringHandlerArgument("")] ref LogLine line) => line.Log.Write(ref line);
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
