@@ -238,12 +238,19 @@ public sealed class GameRuntime : IDisposable
         SceneActivated?.Invoke(scene);
     }
 
-    /// <summary>Lets the subtree's components prepare at load (<see cref="IPreparesAtLoad"/>); how many components it holds.</summary>
+    /// <summary>
+    /// Reads the traits of the subtree's components (hidden ones would have theirs read in play)
+    /// and lets them prepare (<see cref="IPreparesAtLoad"/>); how many components it holds.
+    /// </summary>
     private static int PrepareAtLoad(SceneObject node)
     {
         int count = node.Components.Count;
         for (int i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is IPreparesAtLoad preparing) preparing.PrepareAtLoad();
+        {
+            var component = node.Components[i];
+            ComponentTraits.Of(component);
+            if (component is IPreparesAtLoad preparing) preparing.PrepareAtLoad();
+        }
         for (int i = 0; i < node.ChildList.Count; i++) count += PrepareAtLoad(node.ChildList[i]);
         return count;
     }
