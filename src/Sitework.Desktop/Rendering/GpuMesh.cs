@@ -17,6 +17,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh, GpuMeshScratch scratch)
     {
+        Faces = new FaceSize(mesh);
         for (int next = 0; next < mesh.Indices.Length;)
         {
             next = scratch.FillPart(mesh, next, out int vertices, out int indices);
@@ -27,6 +28,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public int TriangleCount { get; }
+
+    public FaceSize Faces { get; }
 
     /// <summary>Draws <paramref name="count"/> copies with the shader that is enabled.</summary>
     public void Draw(InstanceData[] instances, int count)

@@ -9,7 +9,7 @@ namespace Sitework.Desktop.Rendering;
 /// All copies of one mesh with one material (and one winding) seen this frame: one draw call.
 /// It keeps the extent of its copies too, to pick the shader variant and the drawing order.
 /// </summary>
-internal sealed class InstanceBatch(Mesh mesh, Material material, bool mirrored)
+internal sealed class InstanceBatch(Mesh mesh, Material material, bool mirrored, FaceSize faces)
 {
     private InstanceData[] _instances = new InstanceData[16];
 
@@ -27,14 +27,22 @@ internal sealed class InstanceBatch(Mesh mesh, Material material, bool mirrored)
 
     public float LargestRadius { get; private set; }
 
-    public LitVariant Variant => LitVariants.For(Lowest, LargestRadius);
+    /// <summary>Highest point of any copy's upright bounding box.</summary>
+    public float Highest { get; private set; }
+
+    /// <summary>Longest face edge of any copy, in the world.</summary>
+    public float LargestEdge { get; private set; }
+
+    public LitVariant Variant => LitVariants.For(Lowest, Highest, LargestEdge);
 
     public void Clear()
     {
         Count = 0;
         Nearest = float.MaxValue;
         Lowest = float.MaxValue;
+        Highest = float.MinValue;
         LargestRadius = 0f;
+        LargestEdge = 0f;
     }
 
     /// <summary>Room for <paramref name="count"/> copies, so a frame that draws that many does not grow the array.</summary>
@@ -55,8 +63,10 @@ internal sealed class InstanceBatch(Mesh mesh, Material material, bool mirrored)
     {
         Add(pose.LocalToWorld, Colour.White);
         Nearest = MathF.Min(Nearest, MathF.Max(0f, Vector3.Distance(pose.Centre, cameraPosition) - pose.Radius));
-        Lowest = MathF.Min(Lowest, pose.Centre.Y - pose.Radius);
+        Lowest = MathF.Min(Lowest, pose.Bottom);
+        Highest = MathF.Max(Highest, pose.Top);
         LargestRadius = MathF.Max(LargestRadius, pose.Radius);
+        LargestEdge = MathF.Max(LargestEdge, faces.LargestEdge(pose.Radius));
     }
 
     /// <summary>

@@ -40,7 +40,10 @@ internal sealed unsafe class LitShader : IDisposable
         #ifdef TEXTURED
         out vec2 vUv;
         #endif
-        #ifdef VERTEX_FOG
+        #ifdef FINISHED_PER_VERTEX
+        uniform vec3 uEmissive;
+        uniform vec3 uFogColour;
+        #elif defined(VERTEX_FOG)
         out float vFog;
         #else
         out vec3 vWorld;
@@ -66,7 +69,9 @@ internal sealed unsafe class LitShader : IDisposable
             #ifdef TEXTURED
             vUv = aUv;
             #endif
-            #ifdef VERTEX_FOG
+            #ifdef FINISHED_PER_VERTEX
+            vLit.rgb = mix(vLit.rgb + uEmissive, uFogColour, fogAt(length(toCamera)));
+            #elif defined(VERTEX_FOG)
             vFog = fogAt(length(toCamera));
             #else
             vWorld = world.xyz;
@@ -83,7 +88,8 @@ internal sealed unsafe class LitShader : IDisposable
         #ifdef TEXTURED
         in vec2 vUv;
         #endif
-        #ifdef VERTEX_FOG
+        #ifdef FINISHED_PER_VERTEX
+        #elif defined(VERTEX_FOG)
         in float vFog;
         #else
         in vec3 vWorld;
@@ -110,6 +116,9 @@ internal sealed unsafe class LitShader : IDisposable
         #endif
         void main()
         {
+            #ifdef FINISHED_PER_VERTEX
+            fragColour = vLit;
+            #else
             vec4 lit = vLit;
             #ifdef TEXTURED
             lit *= texture(uTexture, vUv);
@@ -124,6 +133,7 @@ internal sealed unsafe class LitShader : IDisposable
             lit.rgb *= groundGrain(vWorld, vUp, distance);
             #endif
             fragColour = vec4(mix(lit.rgb + uEmissive, uFogColour, fog), lit.a);
+            #endif
         }
         """;
 
@@ -136,8 +146,10 @@ internal sealed unsafe class LitShader : IDisposable
     /// <summary>A build for <paramref name="variant"/>; only a <paramref name="textured"/> one looks its material's picture up.</summary>
     public LitShader(LitVariant variant, bool textured)
     {
+        // Untextured with fog per vertex, the whole colour is known per vertex: the pixels only copy it.
         string header = "#version 330\n" + (textured ? "#define TEXTURED\n" : "") + variant switch
         {
+            LitVariant.VertexFog when !textured => "#define VERTEX_FOG\n#define FINISHED_PER_VERTEX\n",
             LitVariant.VertexFog => "#define VERTEX_FOG\n",
             LitVariant.Ground => "#define GROUND\n",
             _ => "",

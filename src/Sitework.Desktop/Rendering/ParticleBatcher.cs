@@ -13,7 +13,7 @@ internal sealed class ParticleBatcher
     private static readonly Material Surface = new("Particles", Colour.White) { Transparent = true, DoubleSided = true };
     private const float StreakSeconds = 0.045f;
 
-    public InstanceBatch Batch { get; } = new(Block, Surface, mirrored: false);
+    public InstanceBatch Batch { get; } = new(Block, Surface, mirrored: false, new FaceSize(Block));
 
     public void Collect(IReadOnlyList<ParticleEmitter> emitters)
     {

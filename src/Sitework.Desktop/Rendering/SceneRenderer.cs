@@ -9,9 +9,9 @@ namespace Sitework.Desktop.Rendering;
 
 /// <summary>
 /// Draws the render world from its current view: solid meshes batched by mesh and material,
-/// nearest first and the ground layers last so hidden pixels fail the depth test before they are
-/// shaded; then the sky where nothing was drawn; then particles and see-through meshes back to
-/// front. Works from reused lists and arrays, so a steady frame allocates nothing.
+/// unblended, nearest first and the flat ground layers last so hidden pixels fail the depth test
+/// before they are shaded; then the sky where nothing was drawn; then particles and see-through
+/// meshes back to front. Works from reused lists and arrays, so a steady frame allocates nothing.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -85,6 +85,9 @@ internal sealed class SceneRenderer : IDisposable
         _batches.Sort(InstanceBatch.FrontToBack);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
+        // Solids and the sky cover what is under them: blending them would only read back and
+        // mix in pixels about to be replaced.
+        Rlgl.DisableColorBlend();
         _lit.BeginFrame(viewProjection, view.Position, world.Sun, atmosphere);
         for (int i = 0; i < _batches.Count; i++) Draw(_batches[i]);
 
@@ -96,6 +99,7 @@ internal sealed class SceneRenderer : IDisposable
             _sky.Draw(viewProjection, atmosphere, width, height);
             _lit.Interrupted();
         }
+        Rlgl.EnableColorBlend();
         _particles.Collect(world.Emitters);
         Draw(_particles.Batch);
         _transparent.Sort(FarthestFirst.Order);
@@ -130,7 +134,7 @@ internal sealed class SceneRenderer : IDisposable
             // ground that has its grain already, and grain on their dark colour would not show.
             if (material.IsBlended)
                 _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, distance * distance,
-                    LitVariants.WithoutGrain(pose.Radius)));
+                    LitVariants.WithoutGrain(_meshes.For(mesh).Faces.LargestEdge(pose.Radius))));
             else
                 BatchFor(mesh, material, pose.Mirrored).Add(pose, cameraPosition);
         }
@@ -140,7 +144,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         if (!_batchesByKey.TryGetValue((mesh, material, mirrored), out var batch))
         {
-            batch = new InstanceBatch(mesh, material, mirrored);
+            batch = new InstanceBatch(mesh, material, mirrored, _meshes.For(mesh).Faces);
             _batchesByKey.Add((mesh, material, mirrored), batch);
             _batches.Add(batch);
         }

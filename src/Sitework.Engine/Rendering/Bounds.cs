@@ -22,8 +22,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new Bounds(min, max);
     }
 
-    /// <summary>Centre and radius of a sphere that holds this box after <paramref name="localToWorld"/>.</summary>
-    public (Vector3 Centre, float Radius) SphereAfter(in Matrix4x4 localToWorld)
+    /// <summary>
+    /// Centre and radius of a sphere that holds this box after <paramref name="localToWorld"/>,
+    /// and half the height of the upright box that holds it.
+    /// </summary>
+    public (Vector3 Centre, float Radius, float HalfHeight) SphereAfter(in Matrix4x4 localToWorld)
     {
         var centre = Vector3.Transform(Centre, localToWorld);
         var e = Extents;
@@ -32,6 +35,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         var ay = new Vector3(localToWorld.M21, localToWorld.M22, localToWorld.M23) * e.Y;
         var az = new Vector3(localToWorld.M31, localToWorld.M32, localToWorld.M33) * e.Z;
         float radius = ax.Length() + ay.Length() + az.Length();
-        return (centre, radius);
+        return (centre, radius, MathF.Abs(ax.Y) + MathF.Abs(ay.Y) + MathF.Abs(az.Y));
     }
 }

@@ -39,8 +39,8 @@ public sealed class MeshRenderer : Component
             if (version == _poseVersion && ReferenceEquals(_poseMesh, Mesh)) return _pose;
             var matrix = Transform.LocalToWorld;
             float determinant = matrix.GetDeterminant();
-            var (centre, radius) = Mesh is { } mesh ? mesh.Bounds.SphereAfter(matrix) : (matrix.Translation, 0f);
-            _pose = new RenderPose(matrix, centre, radius, determinant < 0f, MathF.Abs(determinant) < 1e-12f);
+            var (centre, radius, halfHeight) = Mesh is { } mesh ? mesh.Bounds.SphereAfter(matrix) : (matrix.Translation, 0f, 0f);
+            _pose = new RenderPose(matrix, centre, radius, halfHeight, determinant < 0f, MathF.Abs(determinant) < 1e-12f);
             _poseVersion = version;
             _poseMesh = Mesh;
             return _pose;
