@@ -3,7 +3,7 @@
 # demo plays it in the window with --bench, then ../shared/bench/naive-scene draws as many
 # calls of as many triangles per call in a window of the same size; the two alternate for a
 # few rounds. Both leave 30 warm-up frames out. Prints per mission the game's and the naive mean
-# and p99 and the p99 ratio.
+# and p99, the p99 ratio, and the game's allocated bytes per frame.
 #
 #   bench/scenes-vs-naive.sh [FRAMES] [ROUNDS] [MISSIONS...]    (needs a display: run under xvfb-run)
 #
@@ -48,9 +48,9 @@ naive_dll=$(find "${TMPDIR:-/tmp}/naive-scene/bin/Release" -name naive-scene.dll
 # field VALUE_NAME LINE: the number after "VALUE_NAME " in a bench line
 field() { sed -n "s/.*$1 \([0-9.]*\).*/\1/p" <<<"$2" | head -n 1; }
 
-printf '%-8s %7s %9s %9s %6s %9s %9s %9s\n' mission calls tris/call game-mean game-p99 naive-mean naive-p99 p99-ratio
+printf '%-8s %7s %9s %9s %9s %10s %9s %9s %8s\n' mission calls tris/call game-mean game-p99 naive-mean naive-p99 p99-ratio B/frame
 for mission in "${missions[@]}"; do
-    game_mean=0 game_p99=0 naive_mean=0 naive_p99=0 calls=0 per_call=0
+    game_mean=0 game_p99=0 naive_mean=0 naive_p99=0 calls=0 per_call=0 allocated=0
     for round in $(seq 1 "$rounds"); do
         # shellcheck disable=SC2086  # the extra options are meant to split into words
         # The naive anchor measures after 30 warm-up frames; the game's figures leave as many out.
@@ -59,6 +59,7 @@ for mission in "${missions[@]}"; do
         frame_line=$(grep '^bench: frame ms:' <<<"$out" || true)
         calls_line=$(grep '^bench: scene draw calls per frame' <<<"$out" || true)
         tris_line=$(grep '^bench: scene triangles per frame' <<<"$out" || true)
+        alloc_line=$(grep '^bench: allocated bytes per frame' <<<"$out" || true)
         if [ -z "$frame_line" ] || [ -z "$calls_line" ] || [ -z "$tris_line" ]; then
             echo "scenes-vs-naive: $mission printed no bench figures:" >&2
             echo "$out" | tail -n 5 >&2
@@ -68,12 +69,13 @@ for mission in "${missions[@]}"; do
         per_call=$(awk -v t="$(field mean "$tris_line")" -v c="$calls" 'BEGIN { printf "%d", (c > 0 ? t / c : 0) }')
         game_mean=$(awk -v a="$game_mean" -v b="$(field mean "$frame_line")" 'BEGIN { print a + b }')
         game_p99=$(awk -v a="$game_p99" -v b="$(field p99 "$frame_line")" 'BEGIN { print a + b }')
+        allocated=$(awk -v a="$allocated" -v b="$(field frame "$alloc_line")" 'BEGIN { print a + b }')
 
         naive_line=$(dotnet "$naive_dll" "$calls" "$per_call" "$frames" "$size" 2>/dev/null | grep '^naive ' || true)
         [ -n "$naive_line" ] || { echo "scenes-vs-naive: naive-scene printed nothing for $mission" >&2; exit 1; }
         naive_mean=$(awk -v a="$naive_mean" -v b="$(field mean "$naive_line")" 'BEGIN { print a + b }')
         naive_p99=$(awk -v a="$naive_p99" -v b="$(field p99 "$naive_line")" 'BEGIN { print a + b }')
     done
-    awk -v m="$mission" -v c="$calls" -v t="$per_call" -v r="$rounds" -v gm="$game_mean" -v gp="$game_p99" -v nm="$naive_mean" -v np="$naive_p99" \
-        'BEGIN { printf "%-8s %7d %9d %9.2f %9.2f %10.2f %9.2f %9.2f\n", m, c, t, gm / r, gp / r, nm / r, np / r, gp / np }'
+    awk -v m="$mission" -v c="$calls" -v t="$per_call" -v r="$rounds" -v gm="$game_mean" -v gp="$game_p99" -v nm="$naive_mean" -v np="$naive_p99" -v al="$allocated" \
+        'BEGIN { printf "%-8s %7d %9d %9.2f %9.2f %10.2f %9.2f %9.2f %8.1f\n", m, c, t, gm / r, gp / r, nm / r, np / r, gp / np, al / r }'
 done

@@ -4,6 +4,7 @@ using Sitework.Desktop.CommandLine;
 using Sitework.Engine.Core;
 using Sitework.Engine.Devices;
 using Sitework.Engine.Native;
+using Sitework.Engine.Physics;
 using Sitework.Engine.Storage;
 using Sitework.Engine.Widgets;
 
@@ -25,6 +26,8 @@ internal sealed class GameSession : IDisposable
     /// <summary>Opens the data folder and log, writes --pref entries, installs the devices <paramref name="devices"/> makes, starts the first scene.</summary>
     public static GameSession Open(DesktopOptions options, SceneCatalogue catalogue, Func<GameRuntime, IDeviceBackend>? devices)
     {
+        // Under way while the runtime is made and the first scene loads, which is about as long.
+        PhysicsWorld.WarmUp();
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
         var log = OpenLog(dataDirectory, options.Verbose);
         log.AlwaysToConsole = IsRunReport;

@@ -56,12 +56,23 @@ internal static class PhysicsWarmUp
             }
             var moving = Body(world, MotionType.Kinematic, new JVector(0f, 3f, 4f), new BoxShape(1f));
             moving.Velocity = JVector.UnitX;
+            // Two machines' parts meeting deep inside each other and parting again: the deep
+            // contact search, islands joining and splitting, and contacts that end.
+            var pushed = Body(world, MotionType.Dynamic, new JVector(0f, 6f, -6f), new BoxShape(1f));
+            var pushing = Body(world, MotionType.Dynamic, new JVector(0.05f, 6f, -6f),
+                new PointCloudShape((ReadOnlySpan<JVector>)[new(-0.5f, -0.5f, -0.5f), new(0.5f, -0.5f, -0.5f), new(0f, 0.5f, -0.5f), new(0f, 0f, 0.5f)]));
+            pushed.AffectedByGravity = pushing.AffectedByGravity = false;
+            pushed.Velocity = new JVector(-8f, 0f, 0f);
+            pushing.Velocity = new JVector(8f, 0f, 0f);
 
             var near = new List<IDynamicTreeProxy>();
-            for (int step = 0; step < 4; step++)
+            for (int step = 0; step < 8; step++)
             {
                 world.Step(0.02f, multiThread: false);
+                // Down onto the ground, and onto each kind of shape (wheels cast rays at whatever is under them).
                 world.DynamicTree.RayCast(new JVector(0f, 5f, 0f), -JVector.UnitY, 10f, _ => true, null, out _, out _, out _);
+                for (int i = 0; i < falling.Length; i++)
+                    world.DynamicTree.RayCast(new JVector(i * 2f - 3f, 5f, 0f), -JVector.UnitY, 10f, _ => true, null, out _, out _, out _);
                 near.Clear();
                 var sink = new TriggerTracker.ProxyCollector(near);
                 world.DynamicTree.Query(ref sink, zone.WorldBoundingBox);
@@ -69,6 +80,21 @@ internal static class PhysicsWarmUp
                     if (proxy is RigidBodyShape other && !ReferenceEquals(other, zone))
                         NarrowPhase.Overlap(zone, other, ground.Orientation, other.RigidBody.Orientation, ground.Position, other.RigidBody.Position);
             }
+            // What the engine asks of and does to bodies each step: their motion, pushes (wheels,
+            // engines), waking, new masses, and shapes moved by game code.
+            var probe = pushed;
+            probe.ApplyImpulse(probe.Velocity + probe.AngularVelocity);
+            probe.ApplyImpulse(JVector.UnitY, probe.Position);
+            probe.SetActivationState(probe.IsActive);
+            probe.Shapes[0].CalculateMassInertia(out var inertia, out _, out float volume);
+            probe.SetMassInertia((inertia + JSymmetricMatrix.Identity) * (1f / MathF.Max(volume, 1f)), 1f, false);
+            world.DynamicTree.Update(probe.Shapes[0]);
+            world.Step(0.02f, multiThread: false);
+            // Objects destroyed mid-mission take their bodies and shapes out of the world.
+            ground.RemoveShape(zone, MassInertiaUpdateMode.Preserve);
+            world.Remove(moving);
+            world.Step(0.02f, multiThread: false);
+            CompilePairCollections();
             CompileOwnCode();
         }
         catch (Exception failure)
@@ -76,6 +102,21 @@ internal static class PhysicsWarmUp
             // Only a head start: the game's own worlds do not depend on it.
             _failure = failure;
         }
+    }
+
+    /// <summary>The collections of collider pairs the trigger reports keep: their code is compiled for the pair type on first use.</summary>
+    private static void CompilePairCollections()
+    {
+        var first = new BoxCollider { Id = 1 };
+        var second = new BoxCollider { Id = 2 };
+        var pair = ColliderPair.Of(second, first);
+        var set = new HashSet<ColliderPair> { pair };
+        List<ColliderPair> list = [pair, ColliderPair.Of(first, first)];
+        foreach (var each in set)
+            if (set.Contains(each)) list.Add(each);
+        list.Sort();
+        set.Clear();
+        list.Clear();
     }
 
     /// <summary>The engine's own per-step code (pose exchange, wheels, triggers, reports), compiled ahead of its first call.</summary>
@@ -94,7 +135,8 @@ internal static class PhysicsWarmUp
     {
         var body = world.CreateRigidBody();
         body.Position = position;
-        body.AddShape(new TransformedShape(shape, JVector.Zero, JMatrix.Identity));
+        // Placed as the game places its colliders, so ray casts take the game's own path into each kind of shape.
+        body.AddShape(new ColliderShape(shape, JVector.Zero, JMatrix.Identity, new BoxCollider(), isTrigger: false));
         body.MotionType = motion;
         return body;
     }

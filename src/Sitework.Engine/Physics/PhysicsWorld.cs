@@ -47,6 +47,19 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         PhysicsWarmUp.Start();
     }
 
+    protected override void Attached()
+    {
+        if (PairTable.Fit(_world.DynamicTree) is { } problem)
+            Runtime.Log.Write($"physics pair table left at its own size ({problem}); each step reads its 16,384 slots");
+    }
+
+    /// <summary>
+    /// Starts compiling the simulation on a worker thread, once per process (a new world starts it
+    /// too): a host calls it at launch, so that the compiling overlaps the first scene's loading
+    /// instead of holding up its end.
+    /// </summary>
+    public static void WarmUp() => PhysicsWarmUp.Start();
+
     /// <summary>
     /// The nearest solid collider (and trigger, if asked) along a ray from <paramref name="origin"/>
     /// within <paramref name="maxDistance"/>. A ray starting inside a collider hits it at distance 0.

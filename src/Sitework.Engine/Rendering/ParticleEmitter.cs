@@ -106,21 +106,26 @@ public sealed class ParticleEmitter : Component
     {
         var style = _style;
         float keep = MathF.Max(0f, 1f - style.Drag * seconds);
+        // The style's values are read once for the pool, not once a particle.
+        var fall = style.Gravity * seconds;
+        float startSize = style.StartSize, growth = style.EndSize - style.StartSize;
+        bool fadeOwnColour = style.ColourfulBursts;
+        var endColour = style.EndColour;
+        var pool = _pool;
         for (int i = 0; i < _alive;)
         {
-            ref var p = ref _pool[i];
+            ref var p = ref pool[i];
             p.Age += seconds;
             if (p.Age >= p.Lifetime)
             {
-                p = _pool[--_alive];
+                p = pool[--_alive];
                 continue;
             }
-            p.Velocity = (p.Velocity + style.Gravity * seconds) * keep;
+            p.Velocity = (p.Velocity + fall) * keep;
             p.Position += p.Velocity * seconds;
             float t = p.Age / p.Lifetime;
-            p.Size = style.StartSize + (style.EndSize - style.StartSize) * t;
-            var end = style.ColourfulBursts ? p.BirthColour.WithAlpha(0f) : style.EndColour;
-            p.Colour = Colour.Lerp(p.BirthColour, end, t);
+            p.Size = startSize + growth * t;
+            p.Colour = Colour.Lerp(p.BirthColour, fadeOwnColour ? p.BirthColour.WithAlpha(0f) : endColour, t);
             i++;
         }
     }

@@ -13,6 +13,9 @@ public static class MarkerPlacement
 {
     private const int SearchWidth = 128;
 
+    // Kept between placements (one per thread: tests place markers in parallel); grows with the widget count.
+    [ThreadStatic] private static Rect[]? _obstacles;
+
     /// <summary>
     /// The screen point of <paramref name="world"/>, true when it lies inside the screen less
     /// <paramref name="inset"/>. Otherwise the point on that inset border in the target's
@@ -62,7 +65,17 @@ public static class MarkerPlacement
     public static Rect ClearOf(Rect marker, IReadOnlyList<Widget> controls, IReadOnlyList<Widget> keepClear, Vector2 screen, float gap,
         Engine.Core.SceneObject own)
     {
-        if (FirstCovering(marker, controls, keepClear, gap, own) is null) return marker;
+        // The search tries up to SearchWidth places against every obstacle: the obstacles' grown
+        // rectangles are gathered once, not looked up through the widgets for each place.
+        int most = controls.Count + keepClear.Count;
+        if (_obstacles is null || _obstacles.Length < most) _obstacles = new Rect[Math.Max(most, 64)];
+        int count = GatherObstacles(controls, keepClear, gap, own, _obstacles);
+        return ClearOf(marker, _obstacles.AsSpan(0, count), screen);
+    }
+
+    private static Rect ClearOf(Rect marker, ReadOnlySpan<Rect> obstacles, Vector2 screen)
+    {
+        if (FirstCovering(marker, obstacles) < 0) return marker;
         Span<Rect> tried = stackalloc Rect[SearchWidth];
         tried[0] = marker;
         int count = 1;
@@ -71,13 +84,14 @@ public static class MarkerPlacement
         for (int at = 0; at < count; at++)
         {
             var candidate = tried[at];
-            if (FirstCovering(candidate, controls, keepClear, gap, own) is not { } covering)
+            int covering = FirstCovering(candidate, obstacles);
+            if (covering < 0)
             {
                 float moved = MathF.Abs(candidate.X - marker.X) + MathF.Abs(candidate.Y - marker.Y);
                 if (moved < shortest) (best, shortest) = (candidate, moved);
                 continue;
             }
-            var around = Grow(covering, gap);
+            var around = obstacles[covering];
             Span<Vector2> moves =
             [
                 new(0f, around.Y - (candidate.Y + candidate.Height)),
@@ -102,20 +116,31 @@ public static class MarkerPlacement
         Y = Math.Clamp(rect.Y, 0f, MathF.Max(0f, screen.Y - rect.Height)),
     };
 
-    private static Rect? FirstCovering(in Rect marker, IReadOnlyList<Widget> controls, IReadOnlyList<Widget> keepClear, float gap,
-        Engine.Core.SceneObject own)
+    /// <summary>Into <paramref name="into"/>, in order, the shown controls (not the marker's own) and texts to keep clear, each grown by <paramref name="gap"/>; how many.</summary>
+    private static int GatherObstacles(IReadOnlyList<Widget> controls, IReadOnlyList<Widget> keepClear, float gap,
+        Engine.Core.SceneObject own, Span<Rect> into)
     {
+        int count = 0;
         for (int i = 0; i < controls.Count; i++)
-        {
-            if (controls[i] is not InteractiveWidget { IsActiveAndEnabled: true } control || IsUnder(control.SceneObject, own)) continue;
-            if (Covers(marker, control.ScreenRect, gap)) return control.ScreenRect;
-        }
+            if (controls[i] is InteractiveWidget { IsActiveAndEnabled: true } control && !IsUnder(control.SceneObject, own))
+                Gather(control.ScreenRect, gap, into, ref count);
         for (int i = 0; i < keepClear.Count; i++)
-            if (keepClear[i] is { IsActiveAndEnabled: true } shown && Covers(marker, shown.ScreenRect, gap)) return shown.ScreenRect;
-        return null;
+            if (keepClear[i] is { IsActiveAndEnabled: true } shown) Gather(shown.ScreenRect, gap, into, ref count);
+        return count;
     }
 
-    private static bool Covers(in Rect marker, in Rect r, float gap) => r.Width > 0f && r.Height > 0f && Overlaps(marker, Grow(r, gap));
+    private static void Gather(in Rect rect, float gap, Span<Rect> into, ref int count)
+    {
+        if (rect.Width > 0f && rect.Height > 0f) into[count++] = Grow(rect, gap);
+    }
+
+    /// <summary>The index of the first obstacle <paramref name="marker"/> overlaps, or -1.</summary>
+    private static int FirstCovering(in Rect marker, ReadOnlySpan<Rect> obstacles)
+    {
+        for (int i = 0; i < obstacles.Length; i++)
+            if (Overlaps(marker, obstacles[i])) return i;
+        return -1;
+    }
 
     private static Rect Grow(in Rect rect, float by) => new(rect.X - by, rect.Y - by, rect.Width + 2f * by, rect.Height + 2f * by);
 
