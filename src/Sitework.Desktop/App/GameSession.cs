@@ -50,7 +50,7 @@ internal sealed class GameSession : IDisposable
     }
 
     /// <summary>The lines a run reports on standard output without --verbose: which scene opened, and how the demo player did.</summary>
-    private static bool IsRunReport(string line) =>
+    private static bool IsRunReport(ReadOnlySpan<char> line) =>
         line.StartsWith("scene: ", StringComparison.Ordinal) || line.StartsWith("autoplay: ", StringComparison.Ordinal);
 
     /// <summary>The log of a run: standard output (unless <paramref name="toConsole"/> is false) and its file in the data folder.</summary>

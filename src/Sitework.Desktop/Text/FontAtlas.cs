@@ -6,15 +6,15 @@ namespace Sitework.Desktop.Text;
 
 /// <summary>
 /// The packed font rasterised once at a large size with exactly its own codepoints, drawn
-/// scaled with bilinear filtering. Text is drawn from cached UTF-8 bytes, so unchanged labels
-/// cost no allocation per frame.
+/// scaled with bilinear filtering. Text goes to the window library through one reusable UTF-8
+/// buffer, so drawing a label allocates nothing, whether it shows for the first time or not.
 /// </summary>
 internal sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
 {
     public const int BaseSize = 64;
-    private const int MostCachedTexts = 1024;
 
-    private readonly Dictionary<string, byte[]> _utf8 = [];
+    // Grown (rarely) to the longest text drawn so far; encoding a label costs no more than looking it up would.
+    private byte[] _utf8 = new byte[1024];
 
     private FontAtlas(Font font) => Font = font;
 
@@ -60,14 +60,13 @@ internal sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
 
     private static float Spacing(float size) => size * LineBreaker.LetterSpacing;
 
+    /// <summary><paramref name="text"/> as UTF-8 ending in a zero byte, valid until the next call.</summary>
     private byte[] Utf8(string text)
     {
-        if (_utf8.TryGetValue(text, out var bytes)) return bytes;
-        if (_utf8.Count >= MostCachedTexts) _utf8.Clear();
-        bytes = new byte[Encoding.UTF8.GetByteCount(text) + 1];
-        Encoding.UTF8.GetBytes(text, bytes);
-        _utf8.Add(text, bytes);
-        return bytes;
+        int most = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (_utf8.Length < most) _utf8 = new byte[Math.Max(most, _utf8.Length * 2)];
+        _utf8[Encoding.UTF8.GetBytes(text, _utf8)] = 0;
+        return _utf8;
     }
 
     public void Dispose() => Raylib.UnloadFont(Font);

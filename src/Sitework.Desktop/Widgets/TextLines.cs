@@ -8,7 +8,8 @@ internal sealed class TextLines
     public string Content = "";
     public float Width = -1f;
     public float Size = -1f;
-    public readonly List<TextLine> Lines = [];
+    // Room for a long wrapped line, so a new text breaking in play does not grow the list.
+    public readonly List<TextLine> Lines = new(8);
 
     public bool Matches(string content, float width, float size) =>
         ReferenceEquals(content, Content) && width == Width && size == Size;

@@ -44,13 +44,20 @@ internal sealed class TextPainter(FontAtlas font)
         }
     }
 
-    private TextLines LayoutFor(TextWidget text, string content, float width, float size)
+    /// <summary>Makes the label's layout at scene load, so its first show in play adds nothing.</summary>
+    public TextLines Prepare(TextWidget text)
     {
         if (!_layouts.TryGetValue(text, out var layout))
         {
             layout = new TextLines();
             _layouts.Add(text, layout);
         }
+        return layout;
+    }
+
+    private TextLines LayoutFor(TextWidget text, string content, float width, float size)
+    {
+        var layout = Prepare(text);
         if (!layout.Matches(content, width, size))
         {
             layout.Content = content;

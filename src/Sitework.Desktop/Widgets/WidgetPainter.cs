@@ -21,11 +21,12 @@ internal sealed class WidgetPainter(FontAtlas font) : IDisposable
     private readonly List<Image> _found = [];
     private readonly List<ISwapsSprites> _swappers = [];
     private readonly List<Sprite?> _swapped = [];
+    private readonly List<TextWidget> _labels = [];
 
     /// <summary>
     /// Makes the textures of every pixel sprite a scene's pictures hold or may be given, at load,
     /// so a picture first shown later (after the loading card, a button's other state) does not
-    /// paint its pixels mid-play.
+    /// paint its pixels mid-play; and the line layouts of its labels, for the same reason.
     /// </summary>
     public void Preload(Scene scene)
     {
@@ -33,7 +34,9 @@ internal sealed class WidgetPainter(FontAtlas font) : IDisposable
         {
             scene.Roots[i].GetComponentsInChildren(_found, includeInactive: true);
             scene.Roots[i].GetComponentsInChildren(_swappers, includeInactive: true);
+            scene.Roots[i].GetComponentsInChildren(_labels, includeInactive: true);
         }
+        for (int i = 0; i < _labels.Count; i++) _text.Prepare(_labels[i]);
         for (int i = 0; i < _found.Count; i++)
         {
             Preload(_found[i].Sprite);
@@ -44,6 +47,7 @@ internal sealed class WidgetPainter(FontAtlas font) : IDisposable
         _found.Clear();
         _swappers.Clear();
         _swapped.Clear();
+        _labels.Clear();
     }
 
     private void Preload(Sprite? sprite)

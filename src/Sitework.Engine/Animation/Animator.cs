@@ -7,7 +7,7 @@ namespace Sitework.Engine.Animation;
 /// the object's parts. Each frame the first state whose conditions hold plays (a trigger is
 /// used up when its state starts). Disabled, it holds still; at time scale 0 it is frozen.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IPreparesAtLoad
 {
     private enum ParameterKind { Bool, Int, Trigger }
 
@@ -53,6 +53,16 @@ public sealed class Animator : Component
         if (_current is null) return;
         _stateTime += advanceSeconds * Speed;
         Pose();
+    }
+
+    /// <summary>Finds the parts every state's clip moves while the scene loads, not when a clip first plays.</summary>
+    public void PrepareAtLoad()
+    {
+        for (int i = 0; i < _states.Count; i++)
+        {
+            var tracks = _states[i].Clip.Tracks;
+            for (int t = 0; t < tracks.Count; t++) Target(tracks[t]);
+        }
     }
 
     protected internal override void FrameUpdate()

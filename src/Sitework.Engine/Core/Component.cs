@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Sitework.Engine.Storage;
 
 namespace Sitework.Engine.Core;
@@ -47,6 +48,9 @@ public abstract class Component
 
     protected void Log(string line) => Runtime.Log.Write(line);
 
+    /// <summary>An interpolated debug line: formatted into the log's buffer, so writing it allocates nothing.</summary>
+    protected void Log([InterpolatedStringHandlerArgument("")] ref LogLine line) => line.Log.Write(ref line);
+
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
     /// <summary>Active objects only, first in scene order; null when none.</summary>
@@ -58,6 +62,13 @@ public abstract class Component
     /// <see cref="Wait"/> values, null for one frame, or another <see cref="Routine"/> to wait for it.
     /// </summary>
     public Routine StartRoutine(IEnumerator steps) => Runtime.Routines.Start(this, steps);
+
+    /// <summary>
+    /// Calls <paramref name="call"/> on <paramref name="argument"/> after <paramref name="seconds"/>
+    /// of scaled time, as a routine that waits and then calls would, without allocating: give it
+    /// a static lambda. It is stopped with this component's routines.
+    /// </summary>
+    public void CallAfter<T>(float seconds, Action<T> call, T argument) where T : class => Runtime.Routines.CallAfter(this, seconds, call, argument);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
     public void StopAllRoutines() => Runtime.Routines.StopAll(this);

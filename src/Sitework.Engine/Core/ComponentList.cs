@@ -10,6 +10,9 @@ internal sealed class ComponentList(int slot)
     private int _holes;
 
     public int Count => _items.Count;
+
+    /// <summary>Makes room for <paramref name="count"/> components, so none joining later grows the list in play.</summary>
+    public void Reserve(int count) => _items.EnsureCapacity(count);
     public Component? this[int index] => _items[index];
 
     public void Add(Component component)

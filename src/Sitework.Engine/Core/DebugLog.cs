@@ -1,4 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Sitework.Engine.Core;
+
+/// <summary>Whether a debug line, as written, goes to standard output.</summary>
+public delegate bool LineFilter(ReadOnlySpan<char> line);
 
 /// <summary>
 /// Debug lines: to standard output, to a log file, and to listeners (tests read them). The file
@@ -12,13 +17,16 @@ public sealed class DebugLog : IDisposable
 
     private StreamWriter? _file;
     private string? _path;
+    // Interpolated lines are formatted here; a line written while one is being written gets a pooled buffer.
+    private readonly char[] _buffer = new char[1024];
+    private bool _bufferTaken;
 
     public DebugLog(bool toConsole = true) => ToConsole = toConsole;
 
     public bool ToConsole { get; set; }
 
     /// <summary>Lines that go to standard output even while <see cref="ToConsole"/> is off: a run's own reports.</summary>
-    public Func<string, bool>? AlwaysToConsole { get; set; }
+    public LineFilter? AlwaysToConsole { get; set; }
     public event Action<string>? LineWritten;
 
     /// <summary>Appends every later line to <paramref name="path"/>; a file that cannot be opened is reported and skipped.</summary>
@@ -29,8 +37,33 @@ public sealed class DebugLog : IDisposable
         Open();
     }
 
-    public void Write(string line)
+    public void Write(string line) => Write(line, line);
+
+    /// <summary>An interpolated line, formatted without making a string unless a listener takes it.</summary>
+    public void Write([InterpolatedStringHandlerArgument("")] ref LogLine line)
     {
+        try
+        {
+            Write(line.Text, null);
+        }
+        finally
+        {
+            line.Clear();
+            if (line.OwnsBuffer) _bufferTaken = false;
+        }
+    }
+
+    internal Span<char> TakeBuffer()
+    {
+        if (_bufferTaken) return default;
+        _bufferTaken = true;
+        return _buffer;
+    }
+
+    private void Write(ReadOnlySpan<char> line, string? text)
+    {
+        // Listeners get a string; it is made only when there are any.
+        if (LineWritten is not null) text ??= line.ToString();
         if (ToConsole || AlwaysToConsole?.Invoke(line) == true) Console.Out.WriteLine(line);
         try
         {
@@ -41,7 +74,7 @@ public sealed class DebugLog : IDisposable
             }
         }
         catch (IOException) { _file = null; }
-        LineWritten?.Invoke(line);
+        if (text is not null) LineWritten?.Invoke(text);
     }
 
     private void Open()

@@ -210,6 +210,14 @@ public sealed class GameRuntime : IDisposable
         Scenes.Catalogue.BuilderAt(buildIndex)(scene);
         Scenes.ActiveScene = scene;
         scene.IsLive = true;
+        int components = 0;
+        for (int i = 0; i < scene.Roots.Count; i++) components += PrepareAtLoad(scene.Roots[i]);
+        // Every component the scene holds, hidden ones too, may come live in play: the lists have room for all.
+        components += CountComponents(_persistent.Roots);
+        _pendingFirstRun.Reserve(components);
+        _physicsStep.Reserve(components);
+        _frameUpdate.Reserve(components);
+        _afterUpdate.Reserve(components);
 
         // Every object comes live before any component is initialised: class order first, then scene order.
         _batch.Clear();
@@ -228,6 +236,30 @@ public sealed class GameRuntime : IDisposable
         _batch.Clear();
         Log.Write($"scene: {scene.Name}");
         SceneActivated?.Invoke(scene);
+    }
+
+    /// <summary>
+    /// Reads the traits of the subtree's components (hidden ones would have theirs read in play)
+    /// and lets them prepare (<see cref="IPreparesAtLoad"/>); how many components it holds.
+    /// </summary>
+    private static int PrepareAtLoad(SceneObject node)
+    {
+        int count = node.Components.Count;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            var component = node.Components[i];
+            ComponentTraits.Of(component);
+            if (component is IPreparesAtLoad preparing) preparing.PrepareAtLoad();
+        }
+        for (int i = 0; i < node.ChildList.Count; i++) count += PrepareAtLoad(node.ChildList[i]);
+        return count;
+    }
+
+    private static int CountComponents(IReadOnlyList<SceneObject> nodes)
+    {
+        int count = 0;
+        for (int i = 0; i < nodes.Count; i++) count += nodes[i].Components.Count + CountComponents(nodes[i].Children);
+        return count;
     }
 
     private static void MarkLive(SceneObject node, List<Component> batch)

@@ -5,7 +5,9 @@ namespace Sitework.Engine.Core;
 /// <summary>A running timed routine; it ends when its steps run out or it is stopped.</summary>
 public sealed class Routine
 {
-    private readonly IEnumerator _steps;
+    private readonly IEnumerator? _steps;
+    // Instead of steps, a delayed call: a routine kept for reuse, as the scheduler hands out no handle to it.
+    private readonly DelayedCall? _call;
 
     internal Routine(Component owner, IEnumerator steps)
     {
@@ -13,8 +15,17 @@ public sealed class Routine
         _steps = steps;
     }
 
-    public Component Owner { get; }
+    private Routine(DelayedCall call)
+    {
+        Owner = null!;
+        _call = call;
+    }
+
+    public Component Owner { get; private set; }
     public bool IsDone { get; private set; }
+
+    /// <summary>A delayed call, which the scheduler may start again once it is done.</summary>
+    internal bool IsCall => _call is not null;
 
     internal Wait.Clock WaitKind { get; private set; }
     internal double ResumeAt { get; private set; }
@@ -22,6 +33,23 @@ public sealed class Routine
     internal Routine? WaitingFor { get; private set; }
 
     public void Stop() => IsDone = true;
+
+    internal static Routine NewCall() => new(new DelayedCall());
+
+    /// <summary>Makes this spare delayed call one of <paramref name="call"/> on <paramref name="argument"/>.</summary>
+    internal void SetCall<T>(Component owner, float seconds, Action<T> call, T argument) where T : class
+    {
+        Owner = owner;
+        IsDone = false;
+        _call!.Set(seconds, call, argument);
+    }
+
+    /// <summary>Lets go of what a finished delayed call held, so a spare keeps nothing alive.</summary>
+    internal void ClearCall()
+    {
+        _call!.Clear();
+        Owner = null!;
+    }
 
     internal bool IsReady(GameTime time)
     {
@@ -39,7 +67,12 @@ public sealed class Routine
     internal void Advance(GameTime time)
     {
         if (IsDone) return;
-        if (!_steps.MoveNext())
+        if (_call is not null)
+        {
+            AdvanceCall(time);
+            return;
+        }
+        if (!_steps!.MoveNext())
         {
             IsDone = true;
             return;
@@ -50,8 +83,7 @@ public sealed class Routine
         switch (_steps.Current)
         {
             case Wait { Kind: Wait.Clock.Scaled } wait:
-                WaitKind = Wait.Clock.Scaled;
-                ResumeAt = time.TimeAsDouble + wait.Seconds;
+                WaitFor(time, wait.Seconds);
                 break;
             case Wait { Kind: Wait.Clock.Real } wait:
                 WaitKind = Wait.Clock.Real;
@@ -64,5 +96,27 @@ public sealed class Routine
                 WaitKind = Wait.Clock.Frame;
                 break;
         }
+    }
+
+    // As a routine that yields one scaled wait and then calls: the same frames and the same order.
+    private void AdvanceCall(GameTime time)
+    {
+        var call = _call!;
+        if (call.Waited)
+        {
+            IsDone = true;
+            call.Run();
+            return;
+        }
+        call.Waited = true;
+        ResumeFrame = time.FrameCount + 1;
+        WaitingFor = null;
+        WaitFor(time, call.Seconds);
+    }
+
+    private void WaitFor(GameTime time, double seconds)
+    {
+        WaitKind = Wait.Clock.Scaled;
+        ResumeAt = time.TimeAsDouble + seconds;
     }
 }

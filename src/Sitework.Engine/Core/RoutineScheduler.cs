@@ -5,7 +5,12 @@ namespace Sitework.Engine.Core;
 /// <summary>Keeps the timed routines of a runtime and resumes them once per frame.</summary>
 public sealed class RoutineScheduler
 {
-    private readonly List<Routine> _routines = [];
+    // Room for a busy scene's routines up front, so starting one does not grow the list in play.
+    private const int ExpectedRoutines = 128;
+
+    private readonly List<Routine> _routines = new(ExpectedRoutines);
+    // Finished delayed calls, ready to be started again.
+    private readonly Stack<Routine> _spareCalls = new(ExpectedRoutines);
     private readonly GameTime _time;
     private readonly DebugLog _log;
 
@@ -31,6 +36,24 @@ public sealed class RoutineScheduler
         return routine;
     }
 
+    /// <summary>
+    /// Calls <paramref name="call"/> on <paramref name="argument"/> after <paramref name="seconds"/>
+    /// of scaled time, just as a routine that waits and then calls would, and is stopped with
+    /// its owner's routines; once a few have run, starting one allocates nothing.
+    /// </summary>
+    internal void CallAfter<T>(Component owner, float seconds, Action<T> call, T argument) where T : class
+    {
+        if (!owner.SceneObject.IsLive)
+        {
+            _log.Write($"delayed call of {owner.GetType().Name} on inactive '{owner.SceneObject.Name}' not started");
+            return;
+        }
+        var routine = _spareCalls.Count > 0 ? _spareCalls.Pop() : Routine.NewCall();
+        routine.SetCall(owner, seconds, call, argument);
+        _routines.Add(routine);
+        routine.Advance(_time);
+    }
+
     internal void StopAll(Component owner)
     {
         for (int i = 0; i < _routines.Count; i++)
@@ -46,7 +69,7 @@ public sealed class RoutineScheduler
     internal void StopAll()
     {
         for (int i = 0; i < _routines.Count; i++) _routines[i].Stop();
-        _routines.Clear();
+        RemoveDone();
     }
 
     /// <summary>Resumes every routine whose wait has ended; routines started meanwhile wait for the next frame.</summary>
@@ -58,6 +81,25 @@ public sealed class RoutineScheduler
             var routine = _routines[i];
             if (!routine.IsDone && routine.IsReady(_time)) routine.Advance(_time);
         }
-        _routines.RemoveAll(static r => r.IsDone);
+        RemoveDone();
+    }
+
+    // Keeps the order of those left; finished delayed calls go back to the spares.
+    private void RemoveDone()
+    {
+        int kept = 0;
+        for (int i = 0; i < _routines.Count; i++)
+        {
+            var routine = _routines[i];
+            if (!routine.IsDone)
+            {
+                _routines[kept++] = routine;
+                continue;
+            }
+            if (!routine.IsCall) continue;
+            routine.ClearCall();
+            _spareCalls.Push(routine);
+        }
+        _routines.RemoveRange(kept, _routines.Count - kept);
     }
 }

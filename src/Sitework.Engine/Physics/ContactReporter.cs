@@ -9,7 +9,8 @@ namespace Sitework.Engine.Physics;
 /// </summary>
 internal sealed class ContactReporter
 {
-    private readonly Dictionary<ulong, ColliderShape> _shapes = [];
+    // Room for a scene's shapes up front, so shapes built in play (a collider coming live) do not grow it.
+    private readonly Dictionary<ulong, ColliderShape> _shapes = new(1024);
     private readonly List<ContactStart> _pending = [];
     private readonly Collision _report = new();
 

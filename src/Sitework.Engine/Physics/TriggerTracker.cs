@@ -12,11 +12,14 @@ namespace Sitework.Engine.Physics;
 /// </summary>
 internal sealed class TriggerTracker(DynamicTree tree)
 {
-    private readonly List<IDynamicTreeProxy> _candidates = [];
-    private readonly List<ColliderPair> _touching = [];
-    private readonly List<ColliderPair> _ended = [];
-    private HashSet<ColliderPair> _previous = [];
-    private HashSet<ColliderPair> _current = [];
+    // Room for a busy site's overlaps up front, so a machine driving into more of them does not grow the sets.
+    private const int ExpectedPairs = 256;
+
+    private readonly List<IDynamicTreeProxy> _candidates = new(ExpectedPairs);
+    private readonly List<ColliderPair> _touching = new(ExpectedPairs);
+    private readonly List<ColliderPair> _ended = new(ExpectedPairs);
+    private HashSet<ColliderPair> _previous = new(ExpectedPairs);
+    private HashSet<ColliderPair> _current = new(ExpectedPairs);
 
     /// <summary>Pairs overlapping in the last step, in report order.</summary>
     public List<ColliderPair> Touching => _touching;

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text.Json;
 
 namespace Sitework.Engine.Storage;
 
@@ -17,6 +19,10 @@ internal sealed class ProgressFile
 
     // Off when an unusable file could not be set aside: saving would overwrite it.
     private bool _writable = true;
+
+    // Kept from one save to the next, so a save (every change) allocates next to nothing.
+    private readonly ArrayBufferWriter<byte> _bytes = new(4096);
+    private Utf8JsonWriter? _json;
 
     public ProgressFile(string directory, string fileName, Action<string> log)
     {
@@ -90,16 +96,17 @@ internal sealed class ProgressFile
     }
 
     /// <summary>Replaces the file with <paramref name="entries"/>; false (and a log line) when that failed.</summary>
-    public bool TryWrite(IReadOnlyDictionary<string, StoredValue> entries)
+    public bool TryWrite(Dictionary<string, StoredValue> entries)
     {
         if (!_writable || !TempPathIsFree())
             return false;
         try
         {
-            using (var stream = new FileStream(_tempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            ProgressJson.Write(_json ??= ProgressJson.NewWriter(_bytes), _bytes, entries);
+            using (var file = File.OpenHandle(_tempPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                ProgressJson.Write(stream, entries);
-                stream.Flush(flushToDisk: true);
+                RandomAccess.Write(file, _bytes.WrittenSpan, 0);
+                RandomAccess.FlushToDisk(file);
             }
             File.Move(_tempPath, Path, overwrite: true);
             return true;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Sitework.Engine.Storage;
@@ -10,9 +11,14 @@ internal static class ProgressJson
 {
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
 
-    public static void Write(Stream destination, IReadOnlyDictionary<string, StoredValue> entries)
+    /// <summary>A writer of the format into <paramref name="destination"/>, to be reused with <see cref="Write"/>.</summary>
+    public static Utf8JsonWriter NewWriter(IBufferWriter<byte> destination) => new(destination, WriterOptions);
+
+    /// <summary>Writes <paramref name="entries"/> through <paramref name="writer"/>, made by <see cref="NewWriter"/>, into <paramref name="destination"/> from its start.</summary>
+    public static void Write(Utf8JsonWriter writer, ArrayBufferWriter<byte> destination, Dictionary<string, StoredValue> entries)
     {
-        using var writer = new Utf8JsonWriter(destination, WriterOptions);
+        destination.ResetWrittenCount();
+        writer.Reset(destination);
         writer.WriteStartObject();
         foreach (var (key, value) in entries)
         {
@@ -22,6 +28,7 @@ internal static class ProgressJson
                 writer.WriteNumber(key, value.Number);
         }
         writer.WriteEndObject();
+        writer.Flush();
     }
 
     /// <summary>

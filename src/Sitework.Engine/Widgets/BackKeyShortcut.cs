@@ -8,15 +8,18 @@ namespace Sitework.Engine.Widgets;
 /// takes the key, so a pop-up opened over a screen closes before the screen goes back, and a
 /// button hidden or covered (by a loading screen, a dialogue) is never pressed.
 /// </summary>
-public sealed class BackKeyShortcut : Component
+public sealed class BackKeyShortcut : Component, IPreparesAtLoad
 {
     public Button? Target;
 
     private BackKeyShortcuts? _shortcuts;
 
+    /// <summary>Makes the shortcut list while the scene loads, not when the first back button shows.</summary>
+    public void PrepareAtLoad() => _shortcuts = Runtime.GetSystem<BackKeyShortcuts>();
+
     protected internal override void OnEnabled()
     {
-        _shortcuts = Runtime.GetSystem<BackKeyShortcuts>();
+        _shortcuts ??= Runtime.GetSystem<BackKeyShortcuts>();
         _shortcuts.Add(this);
     }
 

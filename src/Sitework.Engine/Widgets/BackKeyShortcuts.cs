@@ -11,7 +11,8 @@ namespace Sitework.Engine.Widgets;
 /// </summary>
 public sealed class BackKeyShortcuts : EngineSystem
 {
-    private readonly List<BackKeyShortcut> _shown = [];
+    // Room for the back buttons of a screen and its pop-ups, so showing one does not grow the list.
+    private readonly List<BackKeyShortcut> _shown = new(16);
     private InputSystem? _input;
     private WidgetSystem? _widgets;
 

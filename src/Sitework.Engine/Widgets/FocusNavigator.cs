@@ -24,7 +24,8 @@ internal sealed class FocusNavigator
         return rows != 0 ? rows : a.ScreenRect.X.CompareTo(b.ScreenRect.X);
     };
 
-    private readonly List<InteractiveWidget> _candidates = [];
+    // Room for the controls of a busy screen, so a panel opening does not grow the list.
+    private readonly List<InteractiveWidget> _candidates = new(128);
     private NavigationDirection? _stickDirection;
 
     public InteractiveWidget? Focused { get; private set; }

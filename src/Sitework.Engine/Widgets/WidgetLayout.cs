@@ -10,8 +10,9 @@ namespace Sitework.Engine.Widgets;
 /// </summary>
 internal sealed class WidgetLayout
 {
-    private readonly List<Canvas> _sorted = [];
-    private readonly List<Widget> _drawList = [];
+    // Room for every canvas and widget of a busy screen up front, so a panel opening does not grow the lists.
+    private readonly List<Canvas> _sorted = new(WidgetSystem.ExpectedCanvases);
+    private readonly List<Widget> _drawList = new(512);
     private Vector2 _screenSize;
     private Canvas? _canvas;
 

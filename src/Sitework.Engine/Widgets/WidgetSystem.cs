@@ -14,7 +14,9 @@ public sealed class WidgetSystem : EngineSystem
     public static readonly Vector2 HeadlessScreenSize = new(1920f, 1080f);
     private const int MostRememberedTexts = 1024;
 
-    private readonly List<Canvas> _canvases = [];
+    internal const int ExpectedCanvases = 16;
+
+    private readonly List<Canvas> _canvases = new(ExpectedCanvases);
     private readonly WidgetLayout _layout = new();
     private readonly PointerRouter _router = new();
     private readonly FocusNavigator _focus = new();

@@ -12,12 +12,15 @@ public sealed class KeyedText
 {
     private readonly DesktopControl[] _keys;
     private readonly string[] _names;
+    private readonly string[] _filledNames;
+    private string? _filled;
 
     public KeyedText(string template, params DesktopControl[] keys)
     {
         Template = template;
         _keys = keys;
         _names = new string[keys.Length];
+        _filledNames = new string[keys.Length];
     }
 
     /// <summary>The Chinese text with its holes.</summary>
@@ -36,6 +39,9 @@ public sealed class KeyedText
             var keys = controls.For(_keys[i]);
             _names[i] = keys is null ? "?" : gamepad && keys.PadLabel != "" ? keys.PadLabel : keys.Label;
         }
-        return string.Format(Template, _names);
+        // The same inputs give the same text: kept, so showing the line again allocates nothing.
+        if (_filled is not null && _names.AsSpan().SequenceEqual(_filledNames)) return _filled;
+        _names.CopyTo(_filledNames, 0);
+        return _filled = string.Format(Template, _names);
     }
 }

@@ -15,7 +15,7 @@ namespace Sitework.Game.Guidance;
 /// Texts that name keys are written again only when a binding changes or the player moves
 /// between keyboard and gamepad.
 /// </summary>
-public sealed class ObjectiveTracker : Component
+public sealed class ObjectiveTracker : Component, IPreparesAtLoad
 {
     public const float HintSeconds = 9f;
     private const string Seen = "yes";
@@ -63,6 +63,22 @@ public sealed class ObjectiveTracker : Component
 
     private GameSettings Settings => _settings ??= Runtime.GetSystem<GameSettings>();
     private InputSystem Input => _input ??= Runtime.GetSystem<InputSystem>();
+
+    /// <summary>
+    /// Finds every step's objects and writes its texts while the scene loads: a cue looks its
+    /// objects up on first use, and that (the scene's index, the lists of a kind) allocates.
+    /// </summary>
+    public void PrepareAtLoad()
+    {
+        for (int i = 0; i < _steps.Count; i++)
+        {
+            var step = _steps[i];
+            step.Target();
+            step.Machine();
+            Written(step.Text);
+            if (step.Hint is { } hint) Written(hint.Text);
+        }
+    }
 
     protected override void FirstRun()
     {

@@ -13,15 +13,15 @@ namespace Sitework.Game.Guidance;
 /// moved, on the view of this frame; it allocates nothing per frame.
 /// </summary>
 [InitialisationOrder(1000)]
-public sealed class TargetMarker : Component, ISwapsSprites
+public sealed class TargetMarker : Component, ISwapsSprites, IPreparesAtLoad
 {
     /// <summary>How far in from the screen edge the arrow's centre stays, in canvas units: more than half the marker.</summary>
     public const float EdgeInset = 100f;
     public const float ControlGap = 8f;
     private const int LongestDistance = 999;
 
-    // One text per whole metre, made the first time that distance shows and kept: a handful of
-    // small strings as the player closes in, and none at all once the values repeat.
+    // One text per whole metre, made while the first scene with a marker loads and kept: making
+    // each the first time it shows would allocate in play as the player closes in.
     private static readonly string?[] MetreTexts = new string?[LongestDistance + 1];
 
     public ObjectiveTracker? tracker;
@@ -44,6 +44,11 @@ public sealed class TargetMarker : Component, ISwapsSprites
     /// <summary>Whether the marker shows this frame, and whether as the edge arrow.</summary>
     public bool Showing { get; private set; }
     public bool AtEdge { get; private set; }
+
+    public void PrepareAtLoad()
+    {
+        for (int whole = 0; whole <= LongestDistance; whole++) MetreText(whole);
+    }
 
     protected override void AfterUpdate() => Place();
 
@@ -102,9 +107,7 @@ public sealed class TargetMarker : Component, ISwapsSprites
         if (marker is not null && marker.SceneObject.ActiveSelf != shown) marker.SceneObject.SetActive(shown);
     }
 
-    private static string Metres(float metres)
-    {
-        int whole = Math.Clamp((int)MathF.Round(metres), 0, LongestDistance);
-        return MetreTexts[whole] ??= whole.ToString(CultureInfo.InvariantCulture) + " m";
-    }
+    private static string Metres(float metres) => MetreText(Math.Clamp((int)MathF.Round(metres), 0, LongestDistance));
+
+    private static string MetreText(int whole) => MetreTexts[whole] ??= whole.ToString(CultureInfo.InvariantCulture) + " m";
 }

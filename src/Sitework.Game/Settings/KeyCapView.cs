@@ -10,7 +10,7 @@ namespace Sitework.Game.Settings;
 /// for a key-bound control, labelled with the key bound to it now and as wide as that label.
 /// It sits on the control itself, so it still hears a change while its cap is hidden.
 /// </summary>
-public sealed class KeyCapView : Component
+public sealed class KeyCapView : Component, IPreparesAtLoad
 {
     public SceneObject? cap;
     public Text? label;
@@ -18,24 +18,47 @@ public sealed class KeyCapView : Component
     public float padding, widthPerLetter;
 
     private GameSettings? _settings;
+    private Action? _onChanged;
+
+    /// <summary>Listens and labels the cap while the scene loads: doing either on the first show would allocate in play.</summary>
+    public void PrepareAtLoad()
+    {
+        Listen();
+        Relabel();
+    }
 
     protected override void OnEnabled()
     {
-        _settings = Runtime.GetSystem<GameSettings>();
-        _settings.Changed += Refresh;
+        Listen();
         Refresh();
     }
 
-    protected override void OnDisabled()
+    protected override void OnDestroyed()
     {
-        if (_settings is not null) _settings.Changed -= Refresh;
+        if (_settings is not null) _settings.Changed -= _onChanged;
+    }
+
+    // For the component's whole life, heeded only while it is enabled: subscribing on each enable allocates.
+    private void Listen()
+    {
+        if (_settings is not null) return;
+        _settings = Runtime.GetSystem<GameSettings>();
+        _settings.Changed += _onChanged = () =>
+        {
+            if (IsActiveAndEnabled) Refresh();
+        };
     }
 
     private void Refresh()
     {
         if (cap is null) return;
         cap.SetActive(_settings!.ShowKeyCaps);
-        if (control is not { } bound || label is null) return;
+        Relabel();
+    }
+
+    private void Relabel()
+    {
+        if (cap is null || control is not { } bound || label is null) return;
         string text = Runtime.GetSystem<KeyBoundControls>().For(bound)?.Label ?? "?";
         if (label.Content == text) return;
         label.Content = text;

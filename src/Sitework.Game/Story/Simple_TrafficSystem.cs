@@ -40,29 +40,27 @@ public sealed class Simple_TrafficSystem : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (IsVehicle(other)) StartRoutine(delayedStop());
+        if (IsVehicle(other)) delayedStop();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (IsVehicle(other)) StartRoutine(delayedResume());
+        if (IsVehicle(other)) delayedResume();
     }
 
     // Another car's sensor is a trigger, not a body: reacting to it lets two cars hold each other for good.
     private static bool IsVehicle(Collider other) => !other.IsTrigger && Array.IndexOf(VehicleTags, other.SceneObject.Root.Tag) >= 0;
 
-    private IEnumerator delayedStop()
-    {
-        yield return Wait.ForSeconds(StopDelaySeconds);
-        _follower?.Pause();
-        SetWheelsStill(true);
-    }
+    // Delayed calls rather than routines: cars meet vehicles all mission long, and that allocates nothing.
+    private void delayedStop() => CallAfter(StopDelaySeconds, static sensor => sensor.Hold(true), this);
 
-    private IEnumerator delayedResume()
+    private void delayedResume() => CallAfter(ResumeDelaySeconds, static sensor => sensor.Hold(false), this);
+
+    private void Hold(bool still)
     {
-        yield return Wait.ForSeconds(ResumeDelaySeconds);
-        _follower?.Resume();
-        SetWheelsStill(false);
+        if (still) _follower?.Pause();
+        else _follower?.Resume();
+        SetWheelsStill(still);
     }
 
     private void SetWheelsStill(bool still)

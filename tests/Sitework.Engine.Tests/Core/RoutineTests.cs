@@ -16,6 +16,9 @@ public class RoutineTests
             yield return wait;
             Journal.Add($"{label}:end@{Runtime.Time.FrameCount}");
         }
+
+        // As the game calls it: a static lambda, the runner passed as the argument.
+        public void Later(float seconds) => CallAfter(seconds, static runner => runner.Journal.Add($"call@{runner.Runtime.Time.FrameCount}"), this);
     }
 
     private static (HeadlessHost Host, Runner Runner, SceneObject Node) Build(float frameSeconds = 0.02f)
@@ -74,19 +77,23 @@ public class RoutineTests
     }
 
     [Theory]
-    [InlineData(true, false)]   // deactivating the object ends the routine
-    [InlineData(false, true)]   // disabling the component alone does not
-    public void Deactivation_ends_a_routine_but_disabling_does_not(bool deactivate, bool expectEnded)
+    [InlineData(true, false, false)]   // deactivating the object ends the routine
+    [InlineData(false, false, true)]   // disabling the component alone does not
+    [InlineData(true, true, false)]    // the same for a delayed call
+    [InlineData(false, true, true)]
+    public void Deactivation_ends_a_routine_but_disabling_does_not(bool deactivate, bool delayedCall, bool expectEnded)
     {
         var (host, runner, node) = Build();
         using var _h = host;
-        runner.StartRoutine(runner.Steps(Wait.ForSeconds(0.1f), "d"));
+        if (delayedCall) runner.Later(0.1f);
+        else runner.StartRoutine(runner.Steps(Wait.ForSeconds(0.1f), "d"));
         if (deactivate) node.SetActive(false);
         else runner.Enabled = false;
         host.RunFrames(10);
         if (deactivate) node.SetActive(true);
         host.RunFrames(10);
-        Assert.Equal(expectEnded, runner.Journal.Count == 2);
+        // Both write their frame when they get to the end.
+        Assert.Equal(expectEnded, runner.Journal.Exists(line => line.Contains('@')));
     }
 
     [Fact]
@@ -102,5 +109,43 @@ public class RoutineTests
         runner.StartRoutine(Outer());
         host.RunFrames(10);
         Assert.Equal(["inner:start", "inner:end@5", "outer:end"], runner.Journal);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_delayed_call_runs_in_the_frame_a_routine_with_the_same_wait_ends(float scale)
+    {
+        var (host, runner, _) = Build();
+        using var _h = host;
+        host.Runtime.Time.Scale = scale;
+        runner.StartRoutine(runner.Steps(Wait.ForSeconds(1f), "r"));
+        runner.Later(1f);
+        host.RunFrames(120);
+        Assert.Equal(3, runner.Journal.Count);
+        string frame = runner.Journal[1].Split('@')[1];
+        Assert.Equal(["r:start", "r:end@" + frame, "call@" + frame], runner.Journal);
+    }
+
+    [Fact]
+    public void Delayed_calls_allocate_nothing_once_a_few_have_run()
+    {
+        var (host, runner, _) = Build();
+        using var _h = host;
+        var node = host.Runtime.Scenes.ActiveScene!.Create("Route marker");
+        // The calls the game makes: a route marker turned off a moment after it is passed.
+        Action<SceneObject> turnOff = static marker => marker.SetActive(false);
+        for (int i = 0; i < 3; i++) runner.CallAfter(0.1f, turnOff, node);
+        host.RunFrames(10);
+        node.SetActive(true);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < 5; round++)
+        {
+            for (int i = 0; i < 3; i++) runner.CallAfter(0.1f, turnOff, node);
+            host.RunFrames(10);
+            node.SetActive(true);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -36,6 +36,11 @@ public class SceneLoadingTests
         }
     }
 
+    private sealed class Preparer : Recorder, IPreparesAtLoad
+    {
+        public void PrepareAtLoad() => Journal.Add($"{Label}.prepare");
+    }
+
     private static HeadlessHost TwoScenes(List<string> journal, out Loader loader)
     {
         Loader? made = null;
@@ -137,5 +142,23 @@ public class SceneLoadingTests
         Assert.True(journal.IndexOf("hook") < journal.IndexOf("boot.first"));
         Assert.Equal("Next", host.Scene.Name);
         Assert.Equal(["scene: Boot", "scene: Next"], host.LogLines.Where(l => l.StartsWith("scene:")));
+    }
+
+    [Fact]
+    public void Every_component_that_prepares_at_load_does_so_hidden_or_not_before_any_component_starts()
+    {
+        var journal = new List<string>();
+        var catalogue = new SceneCatalogue().Add("One", s =>
+        {
+            s.Create("Shown").AddComponent(new Preparer { Journal = journal, Label = "shown" });
+            var hidden = s.Create("Hidden");
+            hidden.AddChild(new SceneObject("Child")).AddComponent(new Preparer { Journal = journal, Label = "hidden" });
+            hidden.SetActive(false);
+        });
+        using var host = new HeadlessHost(catalogue, "One");
+        Assert.Equal(["shown.prepare", "hidden.prepare", "shown.init"], journal.Take(3));
+        host.RunFrames(2);
+        Assert.DoesNotContain("hidden.init", journal);
+        Assert.Single(journal, "hidden.prepare");
     }
 }

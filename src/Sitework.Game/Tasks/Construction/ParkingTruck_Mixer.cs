@@ -100,7 +100,7 @@ public sealed class ParkingTruck_Mixer : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var volume = other.SceneObject;
-        if (volume.Root.Tag == SpotNames.RouteMarkerTag) StartRoutine(delayed_TurnOff(volume));
+        if (volume.Root.Tag == SpotNames.RouteMarkerTag) delayed_TurnOff(volume);
         if (volume.Name == SpotNames.FinalSpot) AtPump(volume);
     }
 
@@ -157,9 +157,6 @@ public sealed class ParkingTruck_Mixer : Component
         gsh.level_complete_dailoug();
     }
 
-    public IEnumerator delayed_TurnOff(SceneObject temp)
-    {
-        yield return Wait.ForSeconds(1.5f);
-        temp.SetActive(false);
-    }
+    /// <summary>Deactivates <paramref name="temp"/> after 1.5 s; a delayed call, so passing markers allocates nothing.</summary>
+    public void delayed_TurnOff(SceneObject temp) => CallAfter(1.5f, static marker => marker.SetActive(false), temp);
 }

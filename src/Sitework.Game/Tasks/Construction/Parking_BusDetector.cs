@@ -50,7 +50,7 @@ public sealed class Parking_BusDetector : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (IsSpot(other)) { isEnter = true; StartRoutine(fillParkingImage(other)); }
-        if (other.SceneObject.Root.Tag == SpotNames.RouteMarkerTag) StartRoutine(delayed_TurnOff(other.SceneObject));
+        if (other.SceneObject.Root.Tag == SpotNames.RouteMarkerTag) delayed_TurnOff(other.SceneObject);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -127,11 +127,8 @@ public sealed class Parking_BusDetector : Component
         MachineBody.SetFrozen(this, SceneObject, true);
     }
 
-    public IEnumerator delayed_TurnOff(SceneObject temp)
-    {
-        yield return OneSecond;
-        temp.SetActive(false);
-    }
+    /// <summary>Deactivates <paramref name="temp"/> after a second; a delayed call, so passing markers allocates nothing.</summary>
+    public void delayed_TurnOff(SceneObject temp) => CallAfter(1f, static marker => marker.SetActive(false), temp);
 
     /// <summary>Boarding: the workers walk into the bus, then the driving view and the door button return.</summary>
     public IEnumerator delayed_TruckResponse()

@@ -41,7 +41,7 @@ public sealed class PainterDetectionScript : Component
     {
         if (!IsPainter(other)) return;
         SprayColour.ShowForOneSidedRoad(paintColor_Yellow, paintColor_White, paintColor_Y, paintColor_W);
-        StartRoutine(delayed_Road_Painted());
+        delayed_Road_Painted();
         if (IsSpotRevealingMarker()) parkingSpot?.SetActive(true);
         if (Name == FinalSpot) StartRoutine(delayed_levelComplete());
     }
@@ -51,12 +51,12 @@ public sealed class PainterDetectionScript : Component
         if (IsPainter(other) && Name == SpotRevealingMarker) SprayColour.HideBoth(paintColor_Y, paintColor_W);
     }
 
-    public IEnumerator delayed_Road_Painted()
+    /// <summary>Paints this marker at once and closes its volume a moment later, as a delayed call that allocates nothing.</summary>
+    public void delayed_Road_Painted()
     {
         SceneSurface.SetDrawn(this, SceneObject, false);
         paintedPatch?.SetActive(true);
-        yield return Wait.ForSeconds(RoadPaintingNames.MarkerCloseDelay);
-        if (GetComponent<BoxCollider>() is { } volume) volume.Enabled = false;
+        CallAfter(RoadPaintingNames.MarkerCloseDelay, RoadPaintingNames.CloseMarker, SceneObject);
     }
 
     public IEnumerator delayed_levelComplete()

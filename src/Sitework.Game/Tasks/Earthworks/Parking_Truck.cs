@@ -76,7 +76,7 @@ public sealed partial class Parking_Truck : Component
             isEnter = true;
             StartRoutine(fillParkingImage(other));
         }
-        if (volume.Root.Tag == RouteMarkerTag) StartRoutine(delayed_TurnOff(volume));
+        if (volume.Root.Tag == RouteMarkerTag) delayed_TurnOff(volume);
     }
 
     protected override void OnTriggerStay(Collider other)
@@ -132,11 +132,8 @@ public sealed partial class Parking_Truck : Component
 
     public void turnOff_MovemenetControls() => vsi?.ReleaseAll();
 
-    public IEnumerator delayed_TurnOff(SceneObject temp)
-    {
-        yield return Wait.ForSeconds(RouteMarkerDelay);
-        temp.SetActive(false);
-    }
+    /// <summary>Deactivates <paramref name="temp"/> after a second; a delayed call, so passing markers allocates nothing.</summary>
+    public void delayed_TurnOff(SceneObject temp) => CallAfter(RouteMarkerDelay, static marker => marker.SetActive(false), temp);
 
     private void SetFill(float amount)
     {

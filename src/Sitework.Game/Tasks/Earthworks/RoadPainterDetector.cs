@@ -44,7 +44,7 @@ public sealed class RoadPainterDetector : Component
         ChooseColour(marker);
         var sound = FindObject(RoadPaintingNames.PaintSound)?.GetComponent<AudioSource>();
         if (sound is { IsPlaying: false }) sound.Play();
-        StartRoutine(delayed_Road_Painted(marker));
+        delayed_Road_Painted(marker);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -89,13 +89,13 @@ public sealed class RoadPainterDetector : Component
         }
     }
 
-    public IEnumerator delayed_Road_Painted(SceneObject temp)
+    /// <summary>Paints <paramref name="temp"/> at once and closes its volume a moment later, as a delayed call that allocates nothing.</summary>
+    public void delayed_Road_Painted(SceneObject temp)
     {
         SceneSurface.SetDrawn(this, temp, false);
         if (paintColor_Yellow) ScenePart.SetChildActive(this, temp, RoadPaintingNames.YellowLineChild, true);
         if (paintColor_White) ScenePart.SetChildActive(this, temp, RoadPaintingNames.WhiteLineChild, true);
-        yield return Wait.ForSeconds(RoadPaintingNames.MarkerCloseDelay);
-        if (temp.GetComponent<BoxCollider>() is { } volume) volume.Enabled = false;
+        CallAfter(RoadPaintingNames.MarkerCloseDelay, RoadPaintingNames.CloseMarker, temp);
     }
 
     private void ChooseColour(SceneObject marker)

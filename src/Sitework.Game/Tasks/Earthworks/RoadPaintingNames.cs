@@ -1,6 +1,9 @@
+using Sitework.Engine.Core;
+using Sitework.Engine.Physics;
+
 namespace Sitework.Game.Tasks.Earthworks;
 
-/// <summary>Names and tags of the painted road that the painting tasks recognise.</summary>
+/// <summary>Names and tags of the painted road that the painting tasks recognise, and how a painted marker closes.</summary>
 internal static class RoadPaintingNames
 {
     public const string MarkerNamePart = "Road Painter Hint";
@@ -15,6 +18,12 @@ internal static class RoadPaintingNames
 
     /// <summary>Seconds between painting a marker and closing its volume for good.</summary>
     public const float MarkerCloseDelay = 0.5f;
+
+    /// <summary>Closes a painted marker's volume for good; one shared delegate, so a delayed close allocates nothing.</summary>
+    public static readonly Action<SceneObject> CloseMarker = static marker =>
+    {
+        if (marker.GetComponent<BoxCollider>() is { } volume) volume.Enabled = false;
+    };
 
     public static bool IsTileTag(string tag) => tag is WhiteTileTag or YellowTileTag;
 }

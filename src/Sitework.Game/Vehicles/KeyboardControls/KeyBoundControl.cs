@@ -11,7 +11,7 @@ namespace Sitework.Game.Vehicles.KeyboardControls;
 /// far as they push, and lift it when let go. So the control sees the same pointer down, drag
 /// and up as from a touch, and a hidden, locked or covered control is not worked.
 /// </summary>
-public sealed class KeyBoundControl : Component
+public sealed class KeyBoundControl : Component, IPreparesAtLoad
 {
     private const int NoFinger = -1;
 
@@ -24,6 +24,9 @@ public sealed class KeyBoundControl : Component
 
     /// <summary>Whether this control's finger is down.</summary>
     public bool IsWorked => _finger != NoFinger;
+
+    /// <summary>Makes the registry and its key table while the scene loads, not when the controls first show.</summary>
+    public void PrepareAtLoad() => Runtime.GetSystem<KeyBoundControls>().For(control);
 
     protected override void OnEnabled()
     {

@@ -18,8 +18,11 @@ public sealed class KeyBoundControls : EngineSystem
     /// <summary>Finger ids start here, far above the mouse (0) and the touches.</summary>
     public const int FirstFingerId = 1_000_000;
 
-    private readonly List<KeyBoundControl> _controls = [];
-    private readonly List<KeyBoundControl> _lastLive = [];
+    // Room for every control of a machine's screen and its panels, so showing them does not grow the lists.
+    private const int ExpectedControls = 32;
+
+    private readonly List<KeyBoundControl> _controls = new(ExpectedControls);
+    private readonly List<KeyBoundControl> _lastLive = new(ExpectedControls);
     private bool _changed;
     private int _nextFinger = FirstFingerId;
     private ControlKeys[] _map = [];
