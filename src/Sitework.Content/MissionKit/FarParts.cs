@@ -46,13 +46,8 @@ public static class FarParts
     /// <summary><see cref="Primitives.Sphere"/>'s outline with fewer rings: a sphere squashed flat shows no more.</summary>
     private static readonly Mesh FlatSphere = new MeshBuilder().AddSphere(Vector3.Zero, 0.5f, segments: 12, rings: 4).Build("Flat Sphere");
 
-    /// <summary>The top face of <see cref="Primitives.Box"/>.</summary>
-    private static readonly Mesh BoxTop = new MeshBuilder()
-        .AddQuad(new Vector3(-0.5f, 0.5f, -0.5f), new Vector3(0.5f, 0.5f, -0.5f), new Vector3(0.5f, 0.5f, 0.5f), new Vector3(-0.5f, 0.5f, 0.5f), Vector3.UnitY)
-        .Build("Box Top");
-
-    /// <summary>The top cap of <see cref="Primitives.Cylinder"/>, with as many sides.</summary>
-    private static readonly Mesh CylinderTop = Cap(12);
+    /// <summary>The top faces of <see cref="Primitives.Box"/> and <see cref="Primitives.Cylinder"/>.</summary>
+    private static readonly Mesh BoxTop = TopFaces(Primitives.Box), CylinderTop = TopFaces(Primitives.Cylinder);
 
     /// <summary>Solids with a flat underside, and the same without it for standing on the ground.</summary>
     private static readonly (Mesh Closed, Mesh Open)[] Undersides =
@@ -105,7 +100,12 @@ public static class FarParts
         return mesh;
     }
 
-    private static Mesh WithoutUnderside(Mesh mesh)
+    private static Mesh WithoutUnderside(Mesh mesh) => Keeping(mesh, static normal => normal.Y >= -0.99f, mesh.Name + " Open");
+
+    private static Mesh TopFaces(Mesh mesh) => Keeping(mesh, static normal => normal.Y > 0.99f, mesh.Name + " Top");
+
+    /// <summary>The faces of a faceted <paramref name="mesh"/> whose normal <paramref name="keep"/> accepts.</summary>
+    private static Mesh Keeping(Mesh mesh, Func<Vector3, bool> keep, string name)
     {
         var builder = new MeshBuilder();
         var positions = mesh.Positions;
@@ -115,10 +115,10 @@ public static class FarParts
         for (int t = 0; t < indices.Length; t += 3)
         {
             int a = indices[t], b = indices[t + 1], c = indices[t + 2];
-            if (normals[a].Y < -0.99f) continue;
+            if (!keep(normals[a])) continue;
             builder.AddTriangle(positions[a], positions[b], positions[c], normals[a], uvA: uvs[a], uvB: uvs[b], uvC: uvs[c]);
         }
-        return builder.Build(mesh.Name + " Open");
+        return builder.Build(name);
     }
 
     private static Mesh? TopOf(Mesh mesh) =>
@@ -170,18 +170,4 @@ public static class FarParts
         1 => new Matrix4x4(0, 0, 1, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1),
         _ => Matrix4x4.Identity,
     };
-
-    /// <summary>The top cap of a unit cylinder with <paramref name="segments"/> sides, at y = 0.5.</summary>
-    private static Mesh Cap(int segments)
-    {
-        var builder = new MeshBuilder();
-        var top = new Vector3(0f, 0.5f, 0f);
-        for (int i = 0; i < segments; i++)
-        {
-            float a0 = i * MathF.Tau / segments, a1 = (i + 1) * MathF.Tau / segments;
-            builder.AddTriangle(top, top + new Vector3(MathF.Sin(a0), 0f, MathF.Cos(a0)) * 0.5f,
-                top + new Vector3(MathF.Sin(a1), 0f, MathF.Cos(a1)) * 0.5f, Vector3.UnitY);
-        }
-        return builder.Build("Cylinder Top");
-    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sitework.Engine.Rendering;
 
 namespace Sitework.Desktop.Rendering;
@@ -20,8 +21,8 @@ internal readonly struct FaceSize
             var a = positions[indices[t]];
             var b = positions[indices[t + 1]];
             var c = positions[indices[t + 2]];
-            longest = MathF.Max(longest, MathF.Max(System.Numerics.Vector3.DistanceSquared(a, b),
-                MathF.Max(System.Numerics.Vector3.DistanceSquared(b, c), System.Numerics.Vector3.DistanceSquared(c, a))));
+            longest = MathF.Max(longest, MathF.Max(Vector3.DistanceSquared(a, b),
+                MathF.Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(c, a))));
         }
         // The culling radius of an unscaled copy is the sum of the box's half extents (see Bounds.SphereAfter).
         var e = mesh.Bounds.Extents;
