@@ -68,6 +68,13 @@ internal sealed class SceneRenderer : IDisposable
         if (!material.IsBlended) BatchFor(mesh, material, renderer.Pose.Mirrored).Add(Matrix4x4.Identity, Colour.White);
     }
 
+    /// <summary>A frame in which nothing of the scene would show: it draws nothing.</summary>
+    public void Skip()
+    {
+        DrawCalls = 0;
+        Triangles = 0;
+    }
+
     public void Render(RenderWorld world, int width, int height, Vector3 cameraOffset)
     {
         var view = world.View with { Position = world.View.Position + cameraOffset };
