@@ -60,10 +60,14 @@ internal static class WindowLoop
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);
         // A scene's meshes and pictures go to the GPU while it loads, never on the frame they first show.
+        // A new scene is drawn on its first frame even under a loading screen: the rasteriser builds
+        // its shader states then, unseen, instead of in the first frame of play.
+        bool sceneIsNew = true;
         void Preload(Scene loaded)
         {
             scene.Preload(loaded);
             painter.Preload(loaded);
+            sceneIsNew = true;
         }
         Preload(runtime.PersistentScene);
         if (runtime.Scenes.ActiveScene is { } first) Preload(first);
@@ -102,11 +106,12 @@ internal static class WindowLoop
             if (bench is null || cover < 0) counted++;
             // A finished demo steps no more; this frame still draws, for the closing picture.
             bool last = finished || (options.Frames is { } limit && counted >= limit);
-            if (cover < 0)
+            if (cover < 0 || sceneIsNew)
             {
                 sceneTarget.Begin(ref sceneWidth, ref sceneHeight, scale);
                 scene.Render(world, sceneWidth, sceneHeight, cameraShake);
                 sceneTarget.End(window.Width, window.Height);
+                sceneIsNew = false;
             }
             else scene.Skip();
             painter.Draw(widgets, cover);
