@@ -44,6 +44,31 @@ public class LitVariantTests
         Assert.Equal(LitVariant.VertexFog, batch.Variant);
     }
 
+    public enum Placement { OneInPlace, OneMoved, OneTinted, TwoInPlace }
+
+    // Only one untinted copy standing where its vertices are may skip reading its transform.
+    [Theory]
+    [InlineData(Placement.OneInPlace, true)]
+    [InlineData(Placement.OneMoved, false)]
+    [InlineData(Placement.OneTinted, false)]
+    [InlineData(Placement.TwoInPlace, false)]
+    public void Only_a_single_untinted_copy_in_place_is_drawn_as_world_space(Placement copies, bool worldSpace)
+    {
+        var batch = new InstanceBatch(Primitives.Box, new Material("scenery", Colour.White), mirrored: false, new FaceSize(Primitives.Box));
+        batch.Clear();
+        switch (copies)
+        {
+            case Placement.OneInPlace: batch.Add(Pose(Primitives.Box, Matrix4x4.Identity), Vector3.Zero); break;
+            case Placement.OneMoved: batch.Add(Pose(Primitives.Box, Matrix4x4.CreateTranslation(0f, 0f, 0.5f)), Vector3.Zero); break;
+            case Placement.OneTinted: batch.Add(Matrix4x4.Identity, new Colour(1f, 0.5f, 0.5f, 1f)); break;
+            case Placement.TwoInPlace:
+                batch.Add(Pose(Primitives.Box, Matrix4x4.Identity), Vector3.Zero);
+                batch.Add(Pose(Primitives.Box, Matrix4x4.Identity), Vector3.Zero);
+                break;
+        }
+        Assert.Equal(worldSpace, batch.InWorldSpace);
+    }
+
     private static RenderPose Pose(Mesh mesh, Matrix4x4 matrix)
     {
         var (centre, radius, halfHeight) = mesh.Bounds.SphereAfter(matrix);

@@ -46,6 +46,17 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Draws the mesh once as it stands, with a shader that reads no copy's transform.</summary>
+    public void DrawOne()
+    {
+        for (int i = 0; i < _parts.Count; i++)
+        {
+            Rlgl.EnableVertexArray(_parts[i].VertexArray);
+            Rlgl.DrawVertexArrayElements(0, _parts[i].IndexCount, null);
+        }
+        Rlgl.DisableVertexArray();
+    }
+
     // Grows by doubling; every part's vertex array reads its copies from the one buffer.
     private void EnsureInstanceCapacity(int count)
     {

@@ -19,6 +19,9 @@ internal sealed class InstanceBatch(Mesh mesh, Material material, bool mirrored,
     public int Count { get; private set; }
     public InstanceData[] Instances => _instances;
 
+    /// <summary>One untinted copy that stands where its vertices are (merged scenery): its transform need not be read.</summary>
+    public bool InWorldSpace => Count == 1 && _instances[0].Model == Matrix4x4.Identity && _instances[0].Tint == Vector4.One;
+
     /// <summary>Triangles of all copies.</summary>
     public long Triangles => (long)Count * Mesh.TriangleCount;
 

@@ -28,8 +28,10 @@ internal sealed unsafe class LitShader : IDisposable
         layout(location = 1) in vec2 aUv;
         layout(location = 2) in vec3 aNormal;
         layout(location = 3) in vec4 aColour;
+        #ifndef WORLD_SPACE
         layout(location = 4) in mat4 aModel;
         layout(location = 8) in vec4 aTint;
+        #endif
         uniform mat4 uViewProjection;
         uniform vec3 uCameraPosition;
         uniform vec4 uColour;
@@ -53,18 +55,25 @@ internal sealed unsafe class LitShader : IDisposable
         #endif
         void main()
         {
+            #ifdef WORLD_SPACE
+            // One untinted copy whose vertices are already where they stand (merged scenery).
+            vec4 world = vec4(aPosition, 1.0);
+            vec3 n = normalize(aNormal);
+            vec4 base = aColour * uColour;
+            #else
             vec4 world = aModel * vec4(aPosition, 1.0);
-            vec3 toCamera = uCameraPosition - world.xyz;
             // The cofactor matrix is the inverse transpose times the determinant: the same
             // direction up to sign, and the normal is turned to the camera anyway, so mirrored
             // and double-sided faces light like front faces.
             mat3 m = mat3(aModel);
             vec3 n = normalize(mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1])) * aNormal);
+            vec4 base = aColour * aTint * uColour;
+            #endif
+            vec3 toCamera = uCameraPosition - world.xyz;
             if (dot(n, toCamera) < 0.0) n = -n;
             float sun = max(dot(n, -uSunDirection), 0.0);
             // Sky light from above: faces turned down get less of it, so box shapes read in shade too.
             float sky = mix(0.6, 1.1, n.y * 0.5 + 0.5);
-            vec4 base = aColour * aTint * uColour;
             vLit = vec4(base.rgb * (uAmbient * sky + uSunColour * sun), base.a);
             #ifdef TEXTURED
             vUv = aUv;
@@ -143,11 +152,15 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly GroundGrainTexture? _grain;
     private readonly int _viewProjection, _texture, _grainSampler, _colour, _emissive, _cameraPosition, _sunDirection, _sunColour, _ambient, _fogColour, _fogRange;
 
-    /// <summary>A build for <paramref name="variant"/>; only a <paramref name="textured"/> one looks its material's picture up.</summary>
-    public LitShader(LitVariant variant, bool textured)
+    /// <summary>
+    /// A build for <paramref name="variant"/>; only a <paramref name="textured"/> one looks its
+    /// material's picture up, and a <paramref name="worldSpace"/> one draws a single untinted
+    /// copy whose vertices are in the world already, reading no copy's transform.
+    /// </summary>
+    public LitShader(LitVariant variant, bool textured, bool worldSpace)
     {
         // Untextured with fog per vertex, the whole colour is known per vertex: the pixels only copy it.
-        string header = "#version 330\n" + (textured ? "#define TEXTURED\n" : "") + variant switch
+        string header = "#version 330\n" + (textured ? "#define TEXTURED\n" : "") + (worldSpace ? "#define WORLD_SPACE\n" : "") + variant switch
         {
             LitVariant.VertexFog when !textured => "#define VERTEX_FOG\n#define FINISHED_PER_VERTEX\n",
             LitVariant.VertexFog => "#define VERTEX_FOG\n",

@@ -9,7 +9,7 @@ namespace Sitework.Desktop.Rendering;
 /// </summary>
 internal sealed class LitShaders : IDisposable
 {
-    private readonly LitShader?[] _builds = new LitShader?[LitVariants.Count * 2];
+    private readonly LitShader?[] _builds = new LitShader?[LitVariants.Count * 4];
     private LitShader? _inUse;
     private long _frame;
     private Matrix4x4 _viewProjection;
@@ -27,10 +27,14 @@ internal sealed class LitShaders : IDisposable
     /// <summary>Another shader was enabled in between: the next <see cref="Use"/> enables its build again.</summary>
     public void Interrupted() => _inUse = null;
 
-    /// <summary>Enables the build for <paramref name="variant"/> (with a picture or without) and returns it.</summary>
-    public LitShader Use(LitVariant variant, bool textured)
+    /// <summary>
+    /// Enables the build for <paramref name="variant"/> (with a picture or without, for one copy
+    /// already in world space or for copies each with a transform) and returns it.
+    /// </summary>
+    public LitShader Use(LitVariant variant, bool textured, bool worldSpace)
     {
-        var shader = _builds[(int)variant * 2 + (textured ? 1 : 0)] ??= new LitShader(variant, textured);
+        int build = ((int)variant * 2 + (textured ? 1 : 0)) * 2 + (worldSpace ? 1 : 0);
+        var shader = _builds[build] ??= new LitShader(variant, textured, worldSpace);
         if (shader.PreparedFrame != _frame)
         {
             shader.Begin(_viewProjection, _cameraPosition, _sun, _atmosphere);

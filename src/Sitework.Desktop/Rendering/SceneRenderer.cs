@@ -124,7 +124,7 @@ internal sealed class SceneRenderer : IDisposable
             var item = _transparent[i];
             _single[0].Model = item.Model;
             _single[0].Tint = Vector4.One;
-            Draw(item.Mesh, item.Material, item.Mirrored, item.Variant, _single, 1);
+            Draw(item.Mesh, item.Material, item.Mirrored, item.Variant, _single, 1, item.Model == Matrix4x4.Identity);
         }
         LitShader.End();
         Rlgl.EnableDepthMask();
@@ -169,16 +169,17 @@ internal sealed class SceneRenderer : IDisposable
 
     private void Draw(InstanceBatch batch)
     {
-        if (batch.Count > 0) Draw(batch.Mesh, batch.Material, batch.Mirrored, batch.Variant, batch.Instances, batch.Count);
+        if (batch.Count > 0) Draw(batch.Mesh, batch.Material, batch.Mirrored, batch.Variant, batch.Instances, batch.Count, batch.InWorldSpace);
     }
 
-    private void Draw(Mesh mesh, Material material, bool mirrored, LitVariant variant, InstanceData[] instances, int count)
+    private void Draw(Mesh mesh, Material material, bool mirrored, LitVariant variant, InstanceData[] instances, int count, bool worldSpace)
     {
         FaceCulling.For(material.DoubleSided, mirrored);
-        var shader = _lit.Use(variant, material.Texture is not null);
+        var shader = _lit.Use(variant, material.Texture is not null, worldSpace);
         shader.SetMaterial(material, _textures.IdFor(material.Texture));
         var gpuMesh = _meshes.For(mesh);
-        gpuMesh.Draw(instances, count);
+        if (worldSpace) gpuMesh.DrawOne();
+        else gpuMesh.Draw(instances, count);
         DrawCalls++;
         Triangles += (long)gpuMesh.TriangleCount * count;
     }
