@@ -36,6 +36,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     private bool _rayStaticOnly;
     private bool _bindingsDirty;
     private bool _warmedUp;
+    private Func<int, int>? _sleepRoom;
+    private int _sleepCapacity;
     private int _nextColliderId;
 
     public PhysicsWorld()
@@ -51,6 +53,9 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     {
         if (PairTable.Fit(_world.DynamicTree) is { } problem)
             Runtime.Log.Write($"physics pair table left at its own size ({problem}); each step reads its 16,384 slots");
+        _sleepRoom = SleepQueue.Find(_world, out var missing);
+        if (missing is not null)
+            Runtime.Log.Write($"physics sleep queue left to grow ({missing}); the first steps in which bodies fall asleep allocate");
     }
 
     /// <summary>
@@ -227,6 +232,10 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         }
         for (int i = 0; i < _massChanged.Count; i++) UpdateMass(_massChanged[i]);
         _massChanged.Clear();
+        // Every body may be an island of its own, all falling asleep in one step. Twice the
+        // bodies there are, so the bodies that come live in play find room too.
+        int bodies = _world.RigidBodies.Count;
+        if (_sleepRoom is not null && bodies > _sleepCapacity) _sleepCapacity = _sleepRoom(2 * bodies);
     }
 
     private void Bind(Collider collider, RigidBody? body)
