@@ -17,15 +17,16 @@ public class CastCacheWarmUpTests
         CastCacheWarmUp.Start(typeof(object).Assembly, typeof(GameRuntime).Assembly);
         Assert.Null(CastCacheWarmUp.Finish());
         var fresh = typeof(CastCacheWarmUpTests).Assembly.GetTypes().Where(t => t is { IsClass: true, ContainsGenericParameters: false }).ToArray();
+        var targets = NewTargets;
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         int casting = 0;
-        foreach (var target in NewTargets)
+        foreach (var target in targets)
             for (int i = 0; i < fresh.Length; i++)
                 if (target.IsAssignableFrom(fresh[i])) casting++;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, casting);
-        Assert.True(allocated == 0, $"{NewTargets.Length * fresh.Length} new pairs allocated {allocated} bytes");
+        Assert.True(allocated == 0, $"{targets.Length * fresh.Length} new pairs allocated {allocated} bytes");
     }
 }
