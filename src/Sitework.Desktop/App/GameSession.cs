@@ -28,7 +28,7 @@ internal sealed class GameSession : IDisposable
     {
         // Under way while the runtime is made and the first scene loads, which is about as long.
         PhysicsWorld.WarmUp();
-        CastCacheWarmUp.Start(typeof(object).Assembly, typeof(GameRuntime).Assembly, typeof(GameBuild).Assembly, typeof(Game.Mission.Gameplay_Script_Handler).Assembly);
+        CastCacheWarmUp.Start(AppDomain.CurrentDomain.GetAssemblies());
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
         var log = OpenLog(dataDirectory, options.Verbose);
         log.AlwaysToConsole = IsRunReport;

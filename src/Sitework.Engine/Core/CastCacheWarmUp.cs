@@ -46,7 +46,7 @@ public static class CastCacheWarmUp
                         foreach (var target in Targets)
                             _ = target.IsAssignableFrom(type);
         }
-        catch (Exception failure) when (failure is ReflectionTypeLoadException or TypeLoadException)
+        catch (Exception failure) when (failure is ReflectionTypeLoadException or TypeLoadException or NotSupportedException)
         {
             // Only a head start: the cache grows in play as it did before.
             _failure = failure;
