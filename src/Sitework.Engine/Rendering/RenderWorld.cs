@@ -12,8 +12,9 @@ public sealed class RenderWorld : EngineSystem
     private static readonly AtmosphereSettings DefaultAtmosphere = new();
 
     private readonly List<MeshRenderer> _renderers = [];
-    private readonly List<Camera> _cameras = [];
-    private readonly List<DirectionalLight> _lights = [];
+    // Room for a scene's cameras and suns up front: a cut-scene camera coming on in play grew an empty list.
+    private readonly List<Camera> _cameras = new(8);
+    private readonly List<DirectionalLight> _lights = new(4);
     private readonly List<ParticleEmitter> _emitters = [];
     private readonly List<Atmosphere> _atmospheres = [];
 

@@ -20,11 +20,20 @@ public sealed class BackKeyShortcuts : EngineSystem
 
     internal void Add(BackKeyShortcut shortcut)
     {
-        _shown.Remove(shortcut);
+        Remove(shortcut);
         _shown.Add(shortcut);
     }
 
-    internal void Remove(BackKeyShortcut shortcut) => _shown.Remove(shortcut);
+    // By reference: the list's own search made the type's equality comparer the first time a back button showed.
+    internal void Remove(BackKeyShortcut shortcut)
+    {
+        for (int i = 0; i < _shown.Count; i++)
+        {
+            if (!ReferenceEquals(_shown[i], shortcut)) continue;
+            _shown.RemoveAt(i);
+            return;
+        }
+    }
 
     protected internal override void FrameEnd()
     {
