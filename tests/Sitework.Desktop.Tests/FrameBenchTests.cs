@@ -32,4 +32,17 @@ public class FrameBenchTests
         Assert.Contains(report, line => line.StartsWith("bench: render submission ms: mean 49.500,", StringComparison.Ordinal));
         Assert.Contains("bench: scene triangles per frame mean 550, max 600", report);
     }
+
+    [Fact]
+    public void Frames_with_the_scene_hidden_are_left_out_of_the_figures_and_of_the_warm_up()
+    {
+        var bench = new FrameBench(8, warmUpFrames: 1);
+        bench.Record(0, 0, 1000 * Millisecond, 0);
+        for (int frame = 0; frame < 2; frame++) bench.Record(0, 0, 500 * Millisecond, 0, covered: true);
+        foreach (int ms in new[] { 40, 10, 20 }) bench.Record(0, 0, ms * Millisecond, 0, drawCalls: 1);
+
+        var report = bench.Report().ToList();
+        Assert.Equal("bench: 6 frames (2 measured, the first and 1 warm-up frames left out, and 2 under a full-screen picture)", report[0]);
+        Assert.Contains(report, line => line.StartsWith("bench: render ms: mean 15.000,", StringComparison.Ordinal));
+    }
 }

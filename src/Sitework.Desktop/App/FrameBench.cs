@@ -8,8 +8,9 @@ namespace Sitework.Desktop.App;
 /// managed bytes a frame allocates; in the window also the render time split into submission
 /// (building the frame's draws) and present (the buffer swap, where a software rasteriser
 /// finishes the pixels), and the draw calls and triangles of the scene. The first frame (scene
-/// start-up) is left out of those, and as many more warm-up frames as asked for; how long after
-/// launch the first frame was done is reported on its own.
+/// start-up) is left out of those, and as many more warm-up frames as asked for, and the frames a
+/// full-screen picture hid the scene in; how long after launch the first frame was done is
+/// reported on its own.
 /// </summary>
 internal sealed class FrameBench(int expectedFrames, int warmUpFrames = 0)
 {
@@ -28,20 +29,29 @@ internal sealed class FrameBench(int expectedFrames, int warmUpFrames = 0)
     private long _triangles;
     private long _mostTriangles;
     private int _seen;
+    private int _covered;
     private double _firstFrameSeconds;
 
     /// <summary>
     /// One frame: ticks of the whole step (physics included), of physics, of drawing (present
     /// included) and of the present alone; bytes allocated; the scene's draw calls and triangles.
     /// </summary>
-    public void Record(long stepTicks, long physicsTicks, long renderTicks, long allocatedBytes, int drawCalls = 0, long presentTicks = 0, long triangles = 0)
+    public void Record(long stepTicks, long physicsTicks, long renderTicks, long allocatedBytes, int drawCalls = 0, long presentTicks = 0, long triangles = 0,
+        bool covered = false)
     {
-        if (_seen++ == 0)
+        if (_seen == 0)
         {
+            _seen = 1;
             _firstFrameSeconds = SinceLaunch();
             return;
         }
-        if (_seen <= 1 + warmUpFrames) return;
+        // The figures are the scene's: a frame it was hidden in (a loading screen) draws no scene.
+        if (covered)
+        {
+            _covered++;
+            return;
+        }
+        if (++_seen <= 1 + warmUpFrames) return;
         _update.Add(Milliseconds(stepTicks - physicsTicks));
         _physics.Add(Milliseconds(physicsTicks));
         _render.Add(Milliseconds(renderTicks));
@@ -58,9 +68,10 @@ internal sealed class FrameBench(int expectedFrames, int warmUpFrames = 0)
     public IEnumerable<string> Report()
     {
         int frames = _total.Count;
+        string covered = _covered == 0 ? "" : $", and {_covered} under a full-screen picture";
         yield return warmUpFrames == 0
-            ? $"bench: {_seen} frames ({frames} measured, the first left out)"
-            : $"bench: {_seen} frames ({frames} measured, the first and {warmUpFrames} warm-up frames left out)";
+            ? $"bench: {_seen + _covered} frames ({frames} measured, the first left out{covered})"
+            : $"bench: {_seen + _covered} frames ({frames} measured, the first and {warmUpFrames} warm-up frames left out{covered})";
         yield return string.Create(CultureInfo.InvariantCulture, $"bench: first frame done {_firstFrameSeconds:F3} s after launch");
         yield return Line("frame", _total);
         yield return Line("update", _update);

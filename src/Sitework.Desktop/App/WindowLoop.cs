@@ -60,10 +60,14 @@ internal static class WindowLoop
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);
         // A scene's meshes and pictures go to the GPU while it loads, never on the frame they first show.
+        // A new scene is drawn on its first frame even under a loading screen: the rasteriser builds
+        // its shader states then, unseen, instead of in the first frame of play.
+        bool sceneIsNew = true;
         void Preload(Scene loaded)
         {
             scene.Preload(loaded);
             painter.Preload(loaded);
+            sceneIsNew = true;
         }
         Preload(runtime.PersistentScene);
         if (runtime.Scenes.ActiveScene is { } first) Preload(first);
@@ -83,22 +87,34 @@ internal static class WindowLoop
             },
         };
 
+        long counted = 0;
         for (long frame = 0; !window.CloseRequested && !bridge.QuitRequested; frame++)
         {
             float seconds = frame == 0 ? FirstFrameSeconds : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestFrameSeconds);
             bool capture = HandleWindowKeys();
-            // A finished demo steps no more; this frame still draws, for the closing picture.
-            bool last = !loop.Step(seconds) || (options.Frames is { } limit && frame + 1 >= limit);
+            bool finished = !loop.Step(seconds);
             sound?.Mirror(audio);
             long stepped = Stopwatch.GetTimestamp();
 
             float scale = renderScale.Frame(seconds);
             Raylib.BeginDrawing();
             int sceneWidth = window.Width, sceneHeight = window.Height;
-            sceneTarget.Begin(ref sceneWidth, ref sceneHeight, scale);
-            scene.Render(world, sceneWidth, sceneHeight, shake.Advance(seconds));
-            sceneTarget.End(window.Width, window.Height);
-            painter.Draw(widgets);
+            var cameraShake = shake.Advance(seconds);
+            // Under a full-screen opaque widget (a loading screen) none of the 3D view would show.
+            int cover = ScreenCover.LastIn(widgets.DrawList, widgets.ScreenSize);
+            // A benchmark's frames are the scene's: hidden ones do not count toward them.
+            if (bench is null || cover < 0) counted++;
+            // A finished demo steps no more; this frame still draws, for the closing picture.
+            bool last = finished || (options.Frames is { } limit && counted >= limit);
+            if (cover < 0 || sceneIsNew)
+            {
+                sceneTarget.Begin(ref sceneWidth, ref sceneHeight, scale);
+                scene.Render(world, sceneWidth, sceneHeight, cameraShake);
+                sceneTarget.End(window.Width, window.Height);
+                sceneIsNew = false;
+            }
+            else scene.Skip();
+            painter.Draw(widgets, cover);
             if (devices.Film is { } film) FilmCard.Draw(film, widgets.Shown(film.Title), font, window.Width, window.Height);
             if (capture) ScreenCapture.Save(Path.Combine(runtime.DataDirectory, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"), runtime.Log.Write);
             if (last && screenshotPath is not null) ScreenCapture.Save(screenshotPath, runtime.Log.Write);
@@ -106,7 +122,7 @@ internal static class WindowLoop
             Raylib.EndDrawing();
             long drawn = Stopwatch.GetTimestamp();
             bench?.Record(stepped - loop.StartedAt, runtime.LastPhysicsTicks, drawn - stepped, GC.GetAllocatedBytesForCurrentThread() - loop.AllocatedAtStart,
-                scene.DrawCalls, drawn - submitted, scene.Triangles);
+                scene.DrawCalls, drawn - submitted, scene.Triangles, covered: cover >= 0);
             if (last) break;
         }
     }

@@ -19,6 +19,9 @@ internal sealed class InstanceBatch(Mesh mesh, Material material, bool mirrored,
     public int Count { get; private set; }
     public InstanceData[] Instances => _instances;
 
+    /// <summary>Triangles of all copies.</summary>
+    public long Triangles => (long)Count * Mesh.TriangleCount;
+
     /// <summary>Distance from the camera to the nearest copy's bounding sphere (0 when inside it).</summary>
     public float Nearest { get; private set; }
 

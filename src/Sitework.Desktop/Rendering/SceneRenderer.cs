@@ -10,7 +10,8 @@ namespace Sitework.Desktop.Rendering;
 /// <summary>
 /// Draws the render world from its current view: solid meshes batched by mesh and material,
 /// unblended, nearest first and the flat ground layers last so hidden pixels fail the depth test
-/// before they are shaded; then the sky where nothing was drawn; then particles and see-through
+/// before they are shaded (on a software rasteriser handed to its threads in parts, see
+/// <see cref="RasterHandOff"/>); then the sky where nothing was drawn; then particles and see-through
 /// meshes back to front. Works from reused lists and arrays, so a steady frame allocates nothing.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -23,6 +24,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<InstanceBatch> _batches = [];
     private readonly List<TransparentItem> _transparent = [];
     private readonly ParticleBatcher _particles = new();
+    private readonly RasterHandOff _handOff = new(GlRenderer.IsSoftware(GlRenderer.Name));
     private readonly InstanceData[] _single = new InstanceData[1];
     private readonly List<MeshRenderer> _found = [];
     private readonly List<ParticleEmitter> _emitters = [];
@@ -68,6 +70,13 @@ internal sealed class SceneRenderer : IDisposable
         if (!material.IsBlended) BatchFor(mesh, material, renderer.Pose.Mirrored).Add(Matrix4x4.Identity, Colour.White);
     }
 
+    /// <summary>A frame in which nothing of the scene would show: it draws nothing.</summary>
+    public void Skip()
+    {
+        DrawCalls = 0;
+        Triangles = 0;
+    }
+
     public void Render(RenderWorld world, int width, int height, Vector3 cameraOffset)
     {
         var view = world.View with { Position = world.View.Position + cameraOffset };
@@ -89,7 +98,14 @@ internal sealed class SceneRenderer : IDisposable
         // mix in pixels about to be replaced.
         Rlgl.DisableColorBlend();
         _lit.BeginFrame(viewProjection, view.Position, world.Sun, atmosphere);
-        for (int i = 0; i < _batches.Count; i++) Draw(_batches[i]);
+        long solid = 0;
+        for (int i = 0; i < _batches.Count; i++) solid += _batches[i].Triangles;
+        _handOff.Begin(solid);
+        for (int i = 0; i < _batches.Count; i++)
+        {
+            Draw(_batches[i]);
+            _handOff.Drawn(_batches[i].Triangles);
+        }
 
         Rlgl.DisableDepthMask();
         if (view.Clear == CameraClear.Sky)

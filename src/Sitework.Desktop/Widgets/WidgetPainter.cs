@@ -55,7 +55,11 @@ internal sealed class WidgetPainter(FontAtlas font) : IDisposable
         if (sprite is { IsIcon: false }) _sprites.IdFor(sprite);
     }
 
-    public void Draw(WidgetSystem widgets)
+    /// <summary>
+    /// Draws the draw list from <paramref name="cover"/>, the index of a widget that hides the
+    /// whole screen (see <see cref="ScreenCover"/>), or all of it when that is -1.
+    /// </summary>
+    public void Draw(WidgetSystem widgets, int cover = -1)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
@@ -64,15 +68,23 @@ internal sealed class WidgetPainter(FontAtlas font) : IDisposable
         // the corner stays whole; a control with no face of its own gets it over everything.
         var focused = widgets.FocusVisible ? widgets.Focused : null;
         var face = focused?.GetComponent<Image>();
-        bool ringDrawn = false;
-        for (int i = 0; i < list.Count; i++)
+        int first = Math.Max(cover, 0);
+        bool ringDrawn = face is not null && IndexBefore(list, face, first);
+        for (int i = first; i < list.Count; i++)
         {
             var widget = list[i];
             float scale = widget.Canvas?.Scale ?? 1f;
             switch (widget)
             {
                 case Image image:
+                    // Nothing under the cover shows: mixing it with what is there would be wasted.
+                    if (i == cover) Rlgl.DisableColorBlend();
                     DrawImage(image, scale);
+                    if (i == cover)
+                    {
+                        Rlgl.DrawRenderBatchActive();
+                        Rlgl.EnableColorBlend();
+                    }
                     if (image == face)
                     {
                         DrawFocusRing(focused!);
@@ -86,6 +98,14 @@ internal sealed class WidgetPainter(FontAtlas font) : IDisposable
         if (focused is not null && !ringDrawn) DrawFocusRing(focused);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Whether <paramref name="widget"/> comes before <paramref name="end"/> in the list: hidden under the cover.</summary>
+    private static bool IndexBefore(IReadOnlyList<Widget> list, Widget widget, int end)
+    {
+        for (int i = 0; i < end; i++)
+            if (list[i] == widget) return true;
+        return false;
     }
 
     // A site-yellow ring with a dark rim, so it shows on light cards and on dark buttons alike.

@@ -8,6 +8,7 @@ namespace Sitework.Engine.Widgets;
 public sealed class Sprite
 {
     private readonly Lazy<byte[]> _pixels;
+    private readonly Lazy<bool> _opaque;
 
     private Sprite(string name, int width, int height, Lazy<byte[]> pixels, string? iconName)
     {
@@ -16,6 +17,7 @@ public sealed class Sprite
         Height = height;
         _pixels = pixels;
         IconName = iconName;
+        _opaque = new Lazy<bool>(() => iconName is null && EveryAlphaFull(Pixels));
     }
 
     public string Name { get; }
@@ -29,6 +31,12 @@ public sealed class Sprite
     public string? IconName { get; }
 
     public bool IsIcon => IconName is not null;
+
+    /// <summary>
+    /// Whether every pixel is fully opaque, so the picture hides what is under it; an icon never
+    /// is. Reading it paints a painted sprite.
+    /// </summary>
+    public bool IsOpaque => _opaque.Value;
 
     /// <summary>A pixel sprite; the bytes are copied, so later changes to the array do not show.</summary>
     public static Sprite FromPixels(string name, int width, int height, ReadOnlySpan<byte> rgba)
@@ -60,6 +68,13 @@ public sealed class Sprite
         ArgumentNullException.ThrowIfNull(name);
         ArgumentException.ThrowIfNullOrWhiteSpace(iconName);
         return new Sprite(name, 0, 0, new Lazy<byte[]>([]), iconName);
+    }
+
+    private static bool EveryAlphaFull(ReadOnlySpan<byte> rgba)
+    {
+        for (int i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
     }
 
     private static void CheckSize(string name, int width, int height)

@@ -1,0 +1,27 @@
+using Sitework.Desktop.Rendering;
+
+namespace Sitework.Desktop.Tests;
+
+public class RasterHandOffTests
+{
+    // Triangles per draw of one pass, and after which draws a part is handed off.
+    [Theory]
+    [InlineData(new long[] { 100, 100, 100, 100, 100, 100 }, "2 4")]
+    [InlineData(new long[] { 500, 10, 10, 10 }, "1")]  // one draw completing both: one hand-off
+    [InlineData(new long[] { 10, 10, 10, 500 }, "4")]
+    [InlineData(new long[] { 300 }, "1")]
+    [InlineData(new long[] { 0, 0 }, "")]
+    public void The_first_two_thirds_of_a_pass_are_handed_off_once_each_at_the_draw_that_completes_them(long[] draws, string handedOffAfter)
+    {
+        var after = new List<int>();
+        int draw = 0;
+        var handOff = new RasterHandOff(() => after.Add(draw));
+        for (int frame = 0; frame < 2; frame++)
+        {
+            after.Clear();
+            handOff.Begin(draws.Sum());
+            for (draw = 1; draw <= draws.Length; draw++) handOff.Drawn(draws[draw - 1]);
+            Assert.Equal(handedOffAfter, string.Join(' ', after));
+        }
+    }
+}
