@@ -24,16 +24,7 @@ public sealed class BackKeyShortcuts : EngineSystem
         _shown.Add(shortcut);
     }
 
-    // By reference: the list's own search made the type's equality comparer the first time a back button showed.
-    internal void Remove(BackKeyShortcut shortcut)
-    {
-        for (int i = 0; i < _shown.Count; i++)
-        {
-            if (!ReferenceEquals(_shown[i], shortcut)) continue;
-            _shown.RemoveAt(i);
-            return;
-        }
-    }
+    internal void Remove(BackKeyShortcut shortcut) => _shown.RemoveReference(shortcut);
 
     protected internal override void FrameEnd()
     {

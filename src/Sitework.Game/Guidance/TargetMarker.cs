@@ -40,8 +40,9 @@ public sealed class TargetMarker : Component, ISwapsSprites, IPreparesAtLoad
     private WidgetSystem? _widgets;
     private RenderWorld? _world;
     private Canvas? _canvas;
-    // Room for the controls the marker keeps off, made with the marker rather than at its first placement.
-    private Rect[] _obstacles = new Rect[64];
+    // Room for the controls the marker keeps off (a busy screen has about a hundred), made with
+    // the marker rather than at its first placement.
+    private Rect[] _obstacles = new Rect[256];
 
     /// <summary>Whether the marker shows this frame, and whether as the edge arrow.</summary>
     public bool Showing { get; private set; }
