@@ -28,6 +28,7 @@ internal sealed class GameSession : IDisposable
     {
         // Under way while the runtime is made and the first scene loads, which is about as long.
         PhysicsWorld.WarmUp();
+        CastCacheWarmUp.Start(AppDomain.CurrentDomain.GetAssemblies());
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
         var log = OpenLog(dataDirectory, options.Verbose);
         log.AlwaysToConsole = IsRunReport;
@@ -46,6 +47,8 @@ internal sealed class GameSession : IDisposable
         if (options.Age is { } age) publisher.Age = age;
         if (options.TestMode is { } testMode) publisher.TestMode = testMode;
         GameBuild.Start(runtime, options.Scene);
+        if (CastCacheWarmUp.Finish() is { } failure)
+            log.Write($"cast cache warm-up stopped ({failure.Message}); casts of new type pairs in play may grow it");
         return new GameSession(runtime);
     }
 

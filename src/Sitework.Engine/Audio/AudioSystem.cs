@@ -52,7 +52,7 @@ public sealed class AudioSystem : EngineSystem
     }
 
     internal void Register(AudioSource source) => _sources.Add(source);
-    internal void Unregister(AudioSource source) => _sources.Remove(source);
+    internal void Unregister(AudioSource source) => _sources.RemoveReference(source);
 
     protected internal override void FrameStart()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sitework.Engine.Core;
 
 /// <summary>
@@ -6,34 +8,27 @@ namespace Sitework.Engine.Core;
 /// </summary>
 internal sealed class DelayedCall
 {
-    private Delegate? _call;
+    private Action<object>? _call;
     private object? _argument;
-    private Action<Delegate, object>? _invoke;
 
     public float Seconds { get; private set; }
     public bool Waited { get; set; }
 
     public void Set<T>(float seconds, Action<T> call, T argument) where T : class
     {
-        _call = call;
+        // Called as a call on an object: it is only ever handed the argument it was given, a T.
+        // (An invoker per argument type was made on first use, in play.)
+        _call = Unsafe.As<Action<object>>(call);
         _argument = argument;
-        _invoke = CallOf<T>.Invoke;
         Seconds = seconds;
         Waited = false;
     }
 
-    public void Run() => _invoke!(_call!, _argument!);
+    public void Run() => _call!(_argument!);
 
     public void Clear()
     {
         _call = null;
         _argument = null;
-        _invoke = null;
-    }
-
-    // One invoker per argument type, made once: calling through it allocates nothing.
-    private static class CallOf<T> where T : class
-    {
-        public static readonly Action<Delegate, object> Invoke = static (call, argument) => ((Action<T>)call)((T)argument);
     }
 }

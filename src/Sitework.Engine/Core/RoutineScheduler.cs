@@ -7,6 +7,9 @@ public sealed class RoutineScheduler
 {
     // Room for a busy scene's routines up front, so starting one does not grow the list in play.
     private const int ExpectedRoutines = 128;
+    // Delayed calls made with the runtime: the first ones of a scene (traffic cars meeting a
+    // vehicle, markers closing) are handed out rather than made in play.
+    private const int SpareCallsAhead = 32;
 
     private readonly List<Routine> _routines = new(ExpectedRoutines);
     // Finished delayed calls, ready to be started again.
@@ -18,6 +21,7 @@ public sealed class RoutineScheduler
     {
         _time = time;
         _log = log;
+        for (int i = 0; i < SpareCallsAhead; i++) _spareCalls.Push(Routine.NewCall());
     }
 
     public int Count => _routines.Count;

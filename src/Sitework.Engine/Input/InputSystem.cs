@@ -23,9 +23,10 @@ public sealed class InputSystem : EngineSystem
     private readonly ButtonEdges _padButtons = new(PadButtonCount);
     private readonly float[] _padAxes = new float[PadAxisCount];
     private readonly PointerTable _pointers = new();
-    private readonly Dictionary<string, float> _virtualAxes = new(StringComparer.Ordinal);
-    private List<InputEvent> _queue = [];
-    private List<InputEvent> _processing = [];
+    // Room up front: the first press, or the first drag of a stick with axes of its own, grew these in play.
+    private readonly Dictionary<string, float> _virtualAxes = new(16, StringComparer.Ordinal);
+    private List<InputEvent> _queue = new(32);
+    private List<InputEvent> _processing = new(32);
     private long _advancedFrame = -1;
 
     public void QueueKeyDown(Key key) => QueueKey(InputEvent.Type.KeyDown, key);

@@ -27,6 +27,10 @@ public sealed class NativeBridge : EngineSystem
     /// <summary>The layer that draws the host's answers; made on first use.</summary>
     public NativeHostLayer Host => _host ??= NativeHostLayer.Create(this);
 
+    // A call without arguments is handed the shared empty array, which the runtime makes on its
+    // first use: here, with the bridge, rather than at the first such call in play.
+    protected override void Attached() => GC.KeepAlive(Array.Empty<object?>());
+
     public object? Call(string method, params object?[] args)
     {
         switch (method)

@@ -36,6 +36,11 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     private bool _rayStaticOnly;
     private bool _bindingsDirty;
     private bool _warmedUp;
+    // Room in Jitter's own stacks (see JitterStacks): per body, and per shape in the broad phase.
+    private Func<int, int>?[] _roomPerBody = [];
+    private Func<int, int>?[] _roomPerShape = [];
+    private int _bodyRoom;
+    private int _shapeRoom;
     private int _nextColliderId;
 
     public PhysicsWorld()
@@ -51,6 +56,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     {
         if (PairTable.Fit(_world.DynamicTree) is { } problem)
             Runtime.Log.Write($"physics pair table left at its own size ({problem}); each step reads its 16,384 slots");
+        _roomPerBody = [Stack(JitterStacks.SleepQueue(_world, out var missing), missing), Stack(JitterStacks.SpareIslands(_world, out missing), missing)];
+        _roomPerShape = [Stack(JitterStacks.SpareContacts(_world, out missing), missing), Stack(JitterStacks.FreeTreeNodes(_world.DynamicTree, out missing), missing)];
     }
 
     /// <summary>
@@ -160,8 +167,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         jitterBody.BeginCollide -= _contacts.OnBeginCollide;
         _world.Remove(jitterBody);
         body.Body = null;
-        _bodies.Remove(body);
-        _massChanged.Remove(body);
+        _bodies.RemoveReference(body);
+        _massChanged.RemoveReference(body);
         _bindingsDirty = true;
     }
 
@@ -178,11 +185,11 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     {
         Unbind(collider);
         collider.Registered = false;
-        _colliders.Remove(collider);
+        _colliders.RemoveReference(collider);
     }
 
     internal void Add(VehiclePhysics vehicle) => _vehicles.Add(vehicle);
-    internal void Remove(VehiclePhysics vehicle) => _vehicles.Remove(vehicle);
+    internal void Remove(VehiclePhysics vehicle) => _vehicles.RemoveReference(vehicle);
 
     internal void Rebuild(Collider collider)
     {
@@ -227,6 +234,35 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         }
         for (int i = 0; i < _massChanged.Count; i++) UpdateMass(_massChanged[i]);
         _massChanged.Clear();
+        FitJitterStacks();
+    }
+
+    /// <summary>
+    /// Every body may be an island of its own, all falling asleep in one step or all spare; the
+    /// tree has about two nodes per shape, at most all of them free, and the spare contacts
+    /// take a few per shape. Four times the room there is now, so that what comes live in play
+    /// finds room too.
+    /// </summary>
+    private void FitJitterStacks()
+    {
+        int bodies = _world.RigidBodies.Count, shapes = _world.DynamicTree.Proxies.Count;
+        if (bodies > _bodyRoom)
+        {
+            _bodyRoom = 4 * bodies;
+            foreach (var room in _roomPerBody) room?.Invoke(_bodyRoom);
+        }
+        if (shapes > _shapeRoom)
+        {
+            _shapeRoom = 4 * shapes;
+            foreach (var room in _roomPerShape) room?.Invoke(2 * _shapeRoom);
+        }
+    }
+
+    private Func<int, int>? Stack(Func<int, int>? room, string? missing)
+    {
+        if (missing is not null)
+            Runtime.Log.Write($"physics: {missing}; that stack of the simulation is left to grow in play");
+        return room;
     }
 
     private void Bind(Collider collider, RigidBody? body)
@@ -290,7 +326,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         var shape = collider.Shape;
         if (shape is null) return;
         _contacts.Unregister(shape);
-        if (shape.IsTrigger) _triggers.Remove(collider);
+        if (shape.IsTrigger) _triggers.RemoveReference(collider);
         if (collider.StaticBody is { } own)
         {
             _world.Remove(own);
@@ -300,7 +336,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         {
             if (body.Body is { } jitterBody && ReferenceEquals(shape.RigidBody, jitterBody))
                 jitterBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
-            body.Colliders.Remove(collider);
+            body.Colliders.RemoveReference(collider);
             QueueMass(body);
         }
         collider.Shape = null;
@@ -321,7 +357,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
 
     private void QueueMass(RigidBody body)
     {
-        if (!_massChanged.Contains(body)) _massChanged.Add(body);
+        if (!_massChanged.ContainsReference(body)) _massChanged.Add(body);
         _bindingsDirty = true;
     }
 

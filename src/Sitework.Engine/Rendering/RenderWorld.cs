@@ -12,9 +12,11 @@ public sealed class RenderWorld : EngineSystem
     private static readonly AtmosphereSettings DefaultAtmosphere = new();
 
     private readonly List<MeshRenderer> _renderers = [];
-    private readonly List<Camera> _cameras = [];
-    private readonly List<DirectionalLight> _lights = [];
-    private readonly List<ParticleEmitter> _emitters = [];
+    // Room for a scene's cameras, suns and emitters up front: a cut-scene camera or the first
+    // fireworks coming on in play grew the list.
+    private readonly List<Camera> _cameras = new(8);
+    private readonly List<DirectionalLight> _lights = new(4);
+    private readonly List<ParticleEmitter> _emitters = new(32);
     private readonly List<Atmosphere> _atmospheres = [];
 
     public IReadOnlyList<MeshRenderer> Renderers => _renderers;
@@ -42,15 +44,15 @@ public sealed class RenderWorld : EngineSystem
     public AtmosphereSettings Atmosphere => _atmospheres.Count > 0 ? _atmospheres[^1].Settings : DefaultAtmosphere;
 
     internal void Add(MeshRenderer renderer) => _renderers.Add(renderer);
-    internal void Remove(MeshRenderer renderer) => _renderers.Remove(renderer);
+    internal void Remove(MeshRenderer renderer) => _renderers.RemoveReference(renderer);
     internal void Add(Camera camera) => _cameras.Add(camera);
-    internal void Remove(Camera camera) => _cameras.Remove(camera);
+    internal void Remove(Camera camera) => _cameras.RemoveReference(camera);
     internal void Add(DirectionalLight light) => _lights.Add(light);
-    internal void Remove(DirectionalLight light) => _lights.Remove(light);
+    internal void Remove(DirectionalLight light) => _lights.RemoveReference(light);
     internal void Add(ParticleEmitter emitter) => _emitters.Add(emitter);
-    internal void Remove(ParticleEmitter emitter) => _emitters.Remove(emitter);
+    internal void Remove(ParticleEmitter emitter) => _emitters.RemoveReference(emitter);
     internal void Add(Atmosphere atmosphere) => _atmospheres.Add(atmosphere);
-    internal void Remove(Atmosphere atmosphere) => _atmospheres.Remove(atmosphere);
+    internal void Remove(Atmosphere atmosphere) => _atmospheres.RemoveReference(atmosphere);
 
     protected internal override void FrameEnd()
     {

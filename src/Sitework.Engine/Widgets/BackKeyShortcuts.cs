@@ -20,11 +20,11 @@ public sealed class BackKeyShortcuts : EngineSystem
 
     internal void Add(BackKeyShortcut shortcut)
     {
-        _shown.Remove(shortcut);
+        Remove(shortcut);
         _shown.Add(shortcut);
     }
 
-    internal void Remove(BackKeyShortcut shortcut) => _shown.Remove(shortcut);
+    internal void Remove(BackKeyShortcut shortcut) => _shown.RemoveReference(shortcut);
 
     protected internal override void FrameEnd()
     {

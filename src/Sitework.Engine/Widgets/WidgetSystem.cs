@@ -144,7 +144,7 @@ public sealed class WidgetSystem : EngineSystem
 
     internal void Remove(Canvas canvas)
     {
-        _canvases.Remove(canvas);
+        _canvases.RemoveReference(canvas);
         _dirty = _controlsChanged = true;
     }
 

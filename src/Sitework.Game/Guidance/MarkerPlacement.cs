@@ -13,9 +13,6 @@ public static class MarkerPlacement
 {
     private const int SearchWidth = 128;
 
-    // Kept between placements (one per thread: tests place markers in parallel); grows with the widget count.
-    [ThreadStatic] private static Rect[]? _obstacles;
-
     /// <summary>
     /// The screen point of <paramref name="world"/>, true when it lies inside the screen less
     /// <paramref name="inset"/>. Otherwise the point on that inset border in the target's
@@ -61,16 +58,18 @@ public static class MarkerPlacement
     /// off one can land on another, so the ways out are searched a few moves deep and the
     /// nearest free place wins; with none, the marker stays where it was.
     /// Widgets under <paramref name="own"/> are the marker's own and do not count.
+    /// <paramref name="obstacles"/> is the caller's room for the obstacles, kept between
+    /// placements; it is replaced by a bigger one if the widgets outgrow it.
     /// </summary>
     public static Rect ClearOf(Rect marker, IReadOnlyList<Widget> controls, IReadOnlyList<Widget> keepClear, Vector2 screen, float gap,
-        Engine.Core.SceneObject own)
+        Engine.Core.SceneObject own, ref Rect[] obstacles)
     {
         // The search tries up to SearchWidth places against every obstacle: the obstacles' grown
         // rectangles are gathered once, not looked up through the widgets for each place.
         int most = controls.Count + keepClear.Count;
-        if (_obstacles is null || _obstacles.Length < most) _obstacles = new Rect[Math.Max(most, 64)];
-        int count = GatherObstacles(controls, keepClear, gap, own, _obstacles);
-        return ClearOf(marker, _obstacles.AsSpan(0, count), screen);
+        if (obstacles.Length < most) obstacles = new Rect[most * 2];
+        int count = GatherObstacles(controls, keepClear, gap, own, obstacles);
+        return ClearOf(marker, obstacles.AsSpan(0, count), screen);
     }
 
     private static Rect ClearOf(Rect marker, ReadOnlySpan<Rect> obstacles, Vector2 screen)

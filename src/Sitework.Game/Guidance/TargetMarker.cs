@@ -40,6 +40,9 @@ public sealed class TargetMarker : Component, ISwapsSprites, IPreparesAtLoad
     private WidgetSystem? _widgets;
     private RenderWorld? _world;
     private Canvas? _canvas;
+    // Room for the controls the marker keeps off (a busy screen has about a hundred), made with
+    // the marker rather than at its first placement.
+    private Rect[] _obstacles = new Rect[256];
 
     /// <summary>Whether the marker shows this frame, and whether as the edge arrow.</summary>
     public bool Showing { get; private set; }
@@ -79,7 +82,7 @@ public sealed class TargetMarker : Component, ISwapsSprites, IPreparesAtLoad
         // In view the icon's tip stands on the target; at the edge the marker is centred on its point.
         var topLeft = inView ? new Vector2(at.X - size.X * 0.5f, at.Y - size.Y) : at - size * 0.5f;
         var rect = MarkerPlacement.OnScreen(new Rect(topLeft.X, topLeft.Y, size.X, size.Y), screen);
-        rect = MarkerPlacement.ClearOf(rect, _widgets.DrawList, keepClearOf, screen, ControlGap * scale, marker.SceneObject);
+        rect = MarkerPlacement.ClearOf(rect, _widgets.DrawList, keepClearOf, screen, ControlGap * scale, marker.SceneObject, ref _obstacles);
 
         marker.SetAnchors(Vector2.Zero, Vector2.Zero);
         marker.Pivot = Vector2.Zero;

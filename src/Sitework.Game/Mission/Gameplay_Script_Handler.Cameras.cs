@@ -1,4 +1,3 @@
-using System.Collections;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
@@ -147,43 +146,67 @@ public sealed partial class Gameplay_Script_Handler
         if (busLightButton?.GetComponent<Image>() is { } image) image.Sprite = sprite;
     }
 
-    /// <summary>Thunder 5 s after the start, then every 7 s for as long as the scene lives.</summary>
-    public IEnumerator delayedThunder()
+    // The timed effects below are chains of delayed calls rather than routines: a routine made
+    // anew for each thunderclap or flash allocated in play for as long as the scene lived. Their
+    // calls are made with the class (see PrepareAtLoad), not at their first use.
+    private static readonly Action<Gameplay_Script_Handler> ThunderNow = static handler => handler.Thunder();
+    private static readonly Action<Gameplay_Script_Handler> ThunderLater = static handler => handler.delayedThunder();
+    private static readonly Action<Gameplay_Script_Handler> FirstStormClapNow = static handler => handler.FirstStormClap();
+    private static readonly Action<Gameplay_Script_Handler> LastStormClapNow = static handler => handler.LastStormClap();
+    private static readonly Action<Gameplay_Script_Handler> LightningOnNow = static handler => handler.LightningOn();
+    private static readonly Action<Gameplay_Script_Handler> LightningOffNow = static handler => handler.LightningOff();
+    private static readonly Action<Gameplay_Script_Handler> EndCutScene2Now = static handler => handler.EndCutScene2();
+    private static readonly Action<Gameplay_Script_Handler> Level11ExplosionNow = static handler => handler.Level11Explosion();
+    private static readonly Action<Gameplay_Script_Handler> EndLevel11OpeningNow = static handler => handler.EndLevel11Opening();
+
+    /// <summary>Thunder 5 s after the start, then every 12 s (7 s after one, 5 s more) for as long as the scene lives.</summary>
+    public void delayedThunder() => CallAfter(FirstThunderDelay, ThunderNow, this);
+
+    private void Thunder()
     {
-        yield return Wait.ForSeconds(FirstThunderDelay);
         PlaySound(ThunderSound);
-        yield return Wait.ForSeconds(AfterThunderDelay);
-        StartRoutine(delayedThunder());
+        CallAfter(AfterThunderDelay, ThunderLater, this);
     }
 
     /// <summary>The storm of mission 11, once: two thunderclaps, screams, and the rain stops.</summary>
-    public IEnumerator delayedThunder_Hurricane()
+    public void delayedThunder_Hurricane() => CallAfter(StormDelay, FirstStormClapNow, this);
+
+    private void FirstStormClap()
     {
-        yield return Wait.ForSeconds(StormDelay);
         PlaySound(ThunderSound);
-        yield return Wait.ForSeconds(StormDelay);
+        CallAfter(StormDelay, LastStormClapNow, this);
+    }
+
+    private void LastStormClap()
+    {
         PlaySound(ThunderSound);
         PlaySound("People Screaming");
         FindObject(RainSound)?.GetComponent<AudioSource>()?.Stop();
     }
 
     /// <summary>Each call begins one more independent lightning loop.</summary>
-    public void callLightingEffect() => StartRoutine(delayedLightinigEffect());
+    public void callLightingEffect() => LightningOff();
 
-    public IEnumerator delayedLightinigEffect()
+    private void LightningOff()
     {
-        var light = directionalLight?.GetComponent<Animator>();
-        light?.SetBool(LightningParameter, false);
-        yield return Wait.ForSeconds(LightningOffSeconds);
-        light?.SetBool(LightningParameter, true);
-        yield return Wait.ForSeconds(LightningOnSeconds);
-        StartRoutine(delayedLightinigEffect());
+        directionalLight?.GetComponent<Animator>()?.SetBool(LightningParameter, false);
+        CallAfter(LightningOffSeconds, LightningOnNow, this);
     }
 
-    public IEnumerator delayed_cutScene2()
+    private void LightningOn()
+    {
+        directionalLight?.GetComponent<Animator>()?.SetBool(LightningParameter, true);
+        CallAfter(LightningOnSeconds, LightningOffNow, this);
+    }
+
+    public void delayed_cutScene2()
     {
         hide_all_game_play_buttons();
-        yield return Wait.ForSeconds(CameraFlightSeconds);
+        CallAfter(CameraFlightSeconds, EndCutScene2Now, this);
+    }
+
+    private void EndCutScene2()
+    {
         cutSceneCamera?.SetActive(false);
         display_objective_dailoug();
     }
@@ -192,11 +215,16 @@ public sealed partial class Gameplay_Script_Handler
     /// The opening of mission 11. Skipping does not stop it: at 8 s it ends the opening again,
     /// which brings the objective dialogue back even if the player closed it.
     /// </summary>
-    public IEnumerator delayed_cutScene_level11()
+    public void delayed_cutScene_level11() => CallAfter(Level11ExplosionDelay, Level11ExplosionNow, this);
+
+    private void Level11Explosion()
     {
-        yield return Wait.ForSeconds(Level11ExplosionDelay);
         explosion?.SetActive(true);
-        yield return Wait.ForSeconds(Level11EndDelay);
+        CallAfter(Level11EndDelay, EndLevel11OpeningNow, this);
+    }
+
+    private void EndLevel11Opening()
+    {
         Store.SetString(CutSceneLevel11Seen, Yes);
         skip_Button_Level11();
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Sitework.Engine.Animation;
 using Sitework.Engine.Audio;
 using Sitework.Engine.Core;
@@ -19,7 +20,7 @@ namespace Sitework.Game.Mission;
 /// secondary dialogues, and showing and hiding the gameplay buttons.
 /// </summary>
 [InitialisationOrder(-100)]
-public sealed partial class Gameplay_Script_Handler : Component
+public sealed partial class Gameplay_Script_Handler : Component, IPreparesAtLoad
 {
     private const int PlayingScreenState = 2;
     private const float SecondsPerLoadingPicture = 0.2f;
@@ -80,6 +81,9 @@ public sealed partial class Gameplay_Script_Handler : Component
     private string SceneName => Scenes.ActiveSceneName;
     private Constant? Bridge => Constant.Application(Runtime).instance;
 
+    /// <summary>Makes the class's tables and delayed calls while the scene loads rather than at their first use in play.</summary>
+    public void PrepareAtLoad() => RuntimeHelpers.RunClassConstructor(typeof(Gameplay_Script_Handler).TypeHandle);
+
     protected override void Initialise()
     {
         AdService.showBanner(Runtime);
@@ -91,12 +95,12 @@ public sealed partial class Gameplay_Script_Handler : Component
         if (SceneName == Level9)
         {
             PlaySound(RainSound);
-            StartRoutine(delayedThunder());
+            delayedThunder();
         }
         if (SceneName == Level11)
         {
             PlaySound(RainSound);
-            StartRoutine(delayedThunder_Hurricane());
+            delayedThunder_Hurricane();
         }
         StartRoutine(loadScreenDisplay());
         Bridge?.changeState(PlayingScreenState);
@@ -181,13 +185,13 @@ public sealed partial class Gameplay_Script_Handler : Component
         {
             hide_all_game_play_buttons();
             if (cutSceneCamera?.GetComponent<PathFollower>() is { } flight) flight.Enabled = true;
-            StartRoutine(delayed_cutScene2());
+            delayed_cutScene2();
         }
         if (SceneName == Level11)
         {
             hide_all_game_play_buttons();
             skip_button11?.SetActive(Store.GetString(CutSceneLevel11Seen) == Yes);
-            StartRoutine(delayed_cutScene_level11());
+            delayed_cutScene_level11();
         }
     }
 
@@ -208,12 +212,14 @@ public sealed partial class Gameplay_Script_Handler : Component
         objective_dailoug?.SetActive(false);
         bool level4 = SceneName == Level4;
         if (level4 && cutSceneCamera?.GetComponent<Animator>() is { } flight) flight.Enabled = true;
-        StartRoutine(disable_game_play_buttons_on_start(level4 ? ButtonsBackAfterLevel4Objective : ButtonsBackAfterObjective));
+        // A delayed call rather than a routine: pressing OK allocates nothing.
+        CallAfter(level4 ? ButtonsBackAfterLevel4Objective : ButtonsBackAfterObjective, ButtonsBackNow, this);
     }
 
-    public IEnumerator disable_game_play_buttons_on_start(float disable_time)
+    private static readonly Action<Gameplay_Script_Handler> ButtonsBackNow = static handler => handler.ButtonsBackAfterObjectiveDialogue();
+
+    private void ButtonsBackAfterObjectiveDialogue()
     {
-        yield return Wait.ForSeconds(disable_time);
         if (SceneName == Level4)
         {
             cutSceneCamera?.SetActive(false);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 using Sitework.Game.Vehicles;
@@ -11,7 +12,7 @@ namespace Sitework.Game.Story;
 /// a little later. Only vehicle bodies count, never another car's sensor. No count is kept;
 /// whichever routine ends last decides.
 /// </summary>
-public sealed class Simple_TrafficSystem : Component
+public sealed class Simple_TrafficSystem : Component, IPreparesAtLoad
 {
     public const int WheelCount = 4;
     private const float StopDelaySeconds = 0.5f;
@@ -22,7 +23,13 @@ public sealed class Simple_TrafficSystem : Component
 
     public List<SceneObject> wheels = [];
 
+    // Made with the class, which a scene's loading makes: a lambda at the call would be made the first time a car stops.
+    private static readonly Action<Simple_TrafficSystem> Stop = static sensor => sensor.Hold(true);
+    private static readonly Action<Simple_TrafficSystem> Resume = static sensor => sensor.Hold(false);
+
     private PathFollower? _follower;
+
+    public void PrepareAtLoad() => RuntimeHelpers.RunClassConstructor(typeof(Simple_TrafficSystem).TypeHandle);
 
     protected override void FirstRun()
     {
@@ -52,9 +59,9 @@ public sealed class Simple_TrafficSystem : Component
     private static bool IsVehicle(Collider other) => !other.IsTrigger && Array.IndexOf(VehicleTags, other.SceneObject.Root.Tag) >= 0;
 
     // Delayed calls rather than routines: cars meet vehicles all mission long, and that allocates nothing.
-    private void delayedStop() => CallAfter(StopDelaySeconds, static sensor => sensor.Hold(true), this);
+    private void delayedStop() => CallAfter(StopDelaySeconds, Stop, this);
 
-    private void delayedResume() => CallAfter(ResumeDelaySeconds, static sensor => sensor.Hold(false), this);
+    private void delayedResume() => CallAfter(ResumeDelaySeconds, Resume, this);
 
     private void Hold(bool still)
     {

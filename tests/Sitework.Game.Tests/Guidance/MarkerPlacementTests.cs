@@ -46,13 +46,14 @@ public class MarkerPlacementTests
         widgets.UpdateLayout();
         var marker = new Rect(1560f, 820f, 120f, 160f);
 
-        var moved = MarkerPlacement.ClearOf(marker, widgets.DrawList, [], Screen, 8f, own);
+        Rect[] obstacles = [];   // too small: the placement makes its own room
+        var moved = MarkerPlacement.ClearOf(marker, widgets.DrawList, [], Screen, 8f, own, ref obstacles);
 
         Assert.False(MarkerPlacement.Overlaps(moved, Grow(left.ScreenRect, 8f)));
         Assert.False(MarkerPlacement.Overlaps(moved, Grow(right.ScreenRect, 8f)));
         Assert.True(moved.Y + moved.Height <= 872f, $"moved to {moved}, not up above the buttons");
         var free = marker with { X = 200f };
-        Assert.Equal(free, MarkerPlacement.ClearOf(free, widgets.DrawList, [], Screen, 8f, own));
+        Assert.Equal(free, MarkerPlacement.ClearOf(free, widgets.DrawList, [], Screen, 8f, own, ref obstacles));
     }
 
     [Fact]
@@ -70,11 +71,12 @@ public class MarkerPlacementTests
         widgets.UpdateLayout();
         var marker = new Rect(900f, 60f, 120f, 160f);
 
-        var moved = MarkerPlacement.ClearOf(marker, widgets.DrawList, [line], Screen, 8f, own);
+        Rect[] obstacles = [];   // too small: the placement makes its own room
+        var moved = MarkerPlacement.ClearOf(marker, widgets.DrawList, [line], Screen, 8f, own, ref obstacles);
 
         Assert.False(MarkerPlacement.Overlaps(moved, Grow(line.ScreenRect, 8f)), $"moved to {moved}");
         line.SceneObject.SetActive(false);
-        Assert.Equal(marker, MarkerPlacement.ClearOf(marker, widgets.DrawList, [line], Screen, 8f, own));
+        Assert.Equal(marker, MarkerPlacement.ClearOf(marker, widgets.DrawList, [line], Screen, 8f, own, ref obstacles));
     }
 
     private static Button Button(StickScene scene, string name, Rect screen) =>

@@ -14,7 +14,7 @@ namespace Sitework.Game.Tasks.Construction;
 /// The mixer truck's task in mission 2: filling its drum on the plant's spot (part one), the
 /// set-up of part two, and the final spot at the pump, where the truck is placed for pumping.
 /// </summary>
-public sealed class ParkingTruck_Mixer : Component
+public sealed class ParkingTruck_Mixer : Component, IPreparesAtLoad
 {
     private const string FillingSoundObject = "Dumper Dumping Sound";
     private const string PumpPlaceObject = "Spawn Here";
@@ -45,6 +45,8 @@ public sealed class ParkingTruck_Mixer : Component
     public AudioSource? concreteThrowingSound;
 
     private Slider? _gauge;
+
+    public void PrepareAtLoad() => MarkerCalls.Prepare();
 
     protected override void FirstRun()
     {
@@ -158,5 +160,5 @@ public sealed class ParkingTruck_Mixer : Component
     }
 
     /// <summary>Deactivates <paramref name="temp"/> after 1.5 s; a delayed call, so passing markers allocates nothing.</summary>
-    public void delayed_TurnOff(SceneObject temp) => CallAfter(1.5f, static marker => marker.SetActive(false), temp);
+    public void delayed_TurnOff(SceneObject temp) => CallAfter(1.5f, MarkerCalls.TurnOff, temp);
 }

@@ -13,7 +13,7 @@ namespace Sitework.Game.Tasks.Construction;
 /// once the doors are open, the boarding and the alighting of the road workers, and the end of
 /// the mission.
 /// </summary>
-public sealed class Parking_BusDetector : Component
+public sealed class Parking_BusDetector : Component, IPreparesAtLoad
 {
     private const string WalkParameter = "constructorWorker_Walk";
     private const string BoardedObjective = "将道路施工人员运送到建筑区域。";
@@ -41,6 +41,8 @@ public sealed class Parking_BusDetector : Component
     public Simple_Arrow_LookAt? sala;
     public bool isEnter;
     public bool isParked;
+
+    public void PrepareAtLoad() => MarkerCalls.Prepare();
 
     protected override void FirstRun() =>
         TaskWiring.Require(this, (gsh, nameof(gsh)), (gsh?.parkingImage, "gsh.parkingImage"), (vsi, nameof(vsi)), (vcs, nameof(vcs)),
@@ -128,7 +130,7 @@ public sealed class Parking_BusDetector : Component
     }
 
     /// <summary>Deactivates <paramref name="temp"/> after a second; a delayed call, so passing markers allocates nothing.</summary>
-    public void delayed_TurnOff(SceneObject temp) => CallAfter(1f, static marker => marker.SetActive(false), temp);
+    public void delayed_TurnOff(SceneObject temp) => CallAfter(1f, MarkerCalls.TurnOff, temp);
 
     /// <summary>Boarding: the workers walk into the bus, then the driving view and the door button return.</summary>
     public IEnumerator delayed_TruckResponse()

@@ -7,7 +7,7 @@ namespace Sitework.Game.Tasks.Earthworks;
 /// On the road roller: each patch the roller has passed shows its flattened surface instead of
 /// the tar, tarred or not; the patches that end a stretch move the route hints on.
 /// </summary>
-public sealed class Detecting_Road_Collider_Under : Component
+public sealed class Detecting_Road_Collider_Under : Component, IPreparesAtLoad
 {
     private const int FlattenedSurfaceChild = 0;
 
@@ -16,6 +16,8 @@ public sealed class Detecting_Road_Collider_Under : Component
     public SceneObject? hint_2ndPart;
     public SceneObject? hintArrow1;
     public SceneObject? hintArrow2;
+
+    public void PrepareAtLoad() => StretchEndReactions.Prepare();
 
     protected override void FirstRun() =>
         TaskWiring.Require(this, (finalParking, nameof(finalParking)),

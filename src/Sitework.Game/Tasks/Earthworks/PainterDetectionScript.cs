@@ -9,7 +9,7 @@ namespace Sitework.Game.Tasks.Earthworks;
 /// A marker that paints itself when the road painter drives onto it. Two special markers do
 /// more: one shows a parking spot, and the one on the final spot ends the mission.
 /// </summary>
-public sealed class PainterDetectionScript : Component
+public sealed class PainterDetectionScript : Component, IPreparesAtLoad
 {
     private const string SpotRevealingMarker = "Road Painter Hint (22)";
     private const string SpotRevealingStretch = "Part 1 (21)";
@@ -24,6 +24,8 @@ public sealed class PainterDetectionScript : Component
     public SceneObject? levelCompleteCamera;
     public SceneObject? parkingSpot;
     public Gameplay_Script_Handler? gsh;
+
+    public void PrepareAtLoad() => RoadPaintingNames.Prepare();
 
     protected override void FirstRun()
     {

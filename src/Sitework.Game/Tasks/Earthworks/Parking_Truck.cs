@@ -13,7 +13,7 @@ namespace Sitework.Game.Tasks.Earthworks;
 /// excavator hand-overs of missions 1 and 15, the truck → roller → painter chain of mission 10,
 /// or the end of the mission. It also clears route markers shortly after the machine touches them.
 /// </summary>
-public sealed partial class Parking_Truck : Component
+public sealed partial class Parking_Truck : Component, IPreparesAtLoad
 {
     private const string RouteMarkerTag = "Destination_Helper";
     private const float FillStep = 0.01f;
@@ -61,6 +61,8 @@ public sealed partial class Parking_Truck : Component
     public bool dumpingOnSite;
     public bool once;
     public bool isEnter;
+
+    public void PrepareAtLoad() => MarkerCalls.Prepare();
 
     protected override void FirstRun()
     {
@@ -133,7 +135,7 @@ public sealed partial class Parking_Truck : Component
     public void turnOff_MovemenetControls() => vsi?.ReleaseAll();
 
     /// <summary>Deactivates <paramref name="temp"/> after a second; a delayed call, so passing markers allocates nothing.</summary>
-    public void delayed_TurnOff(SceneObject temp) => CallAfter(RouteMarkerDelay, static marker => marker.SetActive(false), temp);
+    public void delayed_TurnOff(SceneObject temp) => CallAfter(RouteMarkerDelay, MarkerCalls.TurnOff, temp);
 
     private void SetFill(float amount)
     {

@@ -9,7 +9,7 @@ namespace Sitework.Game.Tasks.Earthworks;
 /// On the road painter: paints every marker it drives onto, counts the tiles whose markers are
 /// all painted, and shows the final parking spot when the mission's count is reached.
 /// </summary>
-public sealed class RoadPainterDetector : Component
+public sealed class RoadPainterDetector : Component, IPreparesAtLoad
 {
     private const int Level8Tiles = 21;
     private const int Level10Tiles = 10;
@@ -26,6 +26,8 @@ public sealed class RoadPainterDetector : Component
     public SceneObject? hint2;
     public SceneObject? finalParkingSpot2;
     public int paintedTiles;
+
+    public void PrepareAtLoad() => RoadPaintingNames.Prepare();
 
     protected override void FirstRun()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Sitework.Engine.Core;
 using Sitework.Engine.Physics;
 
@@ -18,6 +19,9 @@ internal static class RoadPaintingNames
 
     /// <summary>Seconds between painting a marker and closing its volume for good.</summary>
     public const float MarkerCloseDelay = 0.5f;
+
+    /// <summary>Makes <see cref="CloseMarker"/> while a scene loads rather than at the first marker closed in play.</summary>
+    public static void Prepare() => RuntimeHelpers.RunClassConstructor(typeof(RoadPaintingNames).TypeHandle);
 
     /// <summary>Closes a painted marker's volume for good; one shared delegate, so a delayed close allocates nothing.</summary>
     public static readonly Action<SceneObject> CloseMarker = static marker =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Sitework.Game.Tasks.Earthworks.TarPatchNames;
 
 namespace Sitework.Game.Tasks.Earthworks;
@@ -8,6 +9,9 @@ namespace Sitework.Game.Tasks.Earthworks;
 /// </summary>
 internal static class StretchEndReactions
 {
+    /// <summary>Makes the tables now, while a scene loads, rather than when the first stretch ends in play.</summary>
+    public static void Prepare() => RuntimeHelpers.RunClassConstructor(typeof(StretchEndReactions).TypeHandle);
+
     private static readonly StretchEndReaction NextStretch = new(FirstHint: false, SecondHint: true);
     private static readonly StretchEndReaction OtherSide = new(FirstHint: false, SecondHint: true, FirstArrow: false, SecondArrow: true);
     private static readonly StretchEndReaction BothSidesDone = new(false, false, false, false, FinalParking: true);

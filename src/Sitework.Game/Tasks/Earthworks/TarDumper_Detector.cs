@@ -8,7 +8,7 @@ namespace Sitework.Game.Tasks.Earthworks;
 /// On the tar dump truck: each patch the truck has passed with its tipper raised shows its tar;
 /// the patches that end a stretch move the route hints on.
 /// </summary>
-public sealed class TarDumper_Detector : Component
+public sealed class TarDumper_Detector : Component, IPreparesAtLoad
 {
     public Vehicle_Controls_Selected? vcs;
     public SceneObject? finalParking;
@@ -16,6 +16,8 @@ public sealed class TarDumper_Detector : Component
     public SceneObject? hint_2ndPart;
     public SceneObject? arrowHint1;
     public SceneObject? arrowHint2;
+
+    public void PrepareAtLoad() => StretchEndReactions.Prepare();
 
     protected override void FirstRun() =>
         TaskWiring.Require(this, (vcs, nameof(vcs)), (finalParking, nameof(finalParking)),

@@ -73,7 +73,7 @@ public sealed class KeyBoundControls : EngineSystem
 
     internal void Remove(KeyBoundControl control)
     {
-        _controls.Remove(control);
+        _controls.RemoveReference(control);
         _changed = true;
     }
 
