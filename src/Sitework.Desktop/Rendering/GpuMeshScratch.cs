@@ -20,56 +20,100 @@ internal sealed class GpuMeshScratch
     public Vector2[] Uvs = [];
     public ushort[] Indices = [];
 
-    /// <summary>Per mesh vertex: its number in the part being filled, or −1.</summary>
-    private int[] _partVertexOf = [];
+    /// <summary>Part vertices by position and picture coordinate.</summary>
+    private readonly Dictionary<(Vector3, Vector2), int> _shared = [];
 
-    /// <summary>Per part vertex: the mesh vertex it came from.</summary>
-    private int[] _meshVertexOf = [];
+    /// <summary>Part vertices that carry one face's normal and colour, by position, picture coordinate, normal and colour.</summary>
+    private readonly Dictionary<(Vector3, Vector2, Vector3, Colour), int> _carriers = [];
+
+    /// <summary>Per part vertex: whether a face's normal and colour are already on it.</summary>
+    private bool[] _carries = [];
 
     /// <summary>
     /// Fills the arrays with the next part of <paramref name="mesh"/>: whole triangles from index
-    /// <paramref name="firstIndex"/> on, as many as fit. Returns where the next part starts
-    /// (the index count when this was the last).
+    /// <paramref name="firstIndex"/> on, as many as fit. Returns where the next part starts (the
+    /// index count when this was the last). Corners at one place (and picture coordinate) become
+    /// one vertex, though the faces meeting there have their own normals: each triangle is turned
+    /// so that its last corner, the one a flat-shaded draw takes the face's light from, carries its
+    /// face's normal and colour, sharing that corner with the faces around it where they agree and
+    /// copying it where not. The vertex shader then runs about once per corner of the shape
+    /// instead of once per corner of every face.
     /// </summary>
     public int FillPart(Mesh mesh, int firstIndex, out int vertices, out int indices)
     {
         var source = mesh.Indices;
-        int partVertices = Math.Min(mesh.VertexCount, MaxPartVertices);
-        Grow(ref _partVertexOf, mesh.VertexCount);
+        // At most three corners and one copy a triangle.
+        int partVertices = Math.Min(source.Length / 3 * 4 + 4, MaxPartVertices);
         Grow(ref Positions, partVertices);
         Grow(ref Normals, partVertices);
         Grow(ref Colours, partVertices);
         Grow(ref Uvs, partVertices);
-        Grow(ref _meshVertexOf, partVertices);
+        Grow(ref _carries, partVertices);
         Grow(ref Indices, source.Length - firstIndex);
-        Array.Fill(_partVertexOf, -1, 0, mesh.VertexCount);
+        _shared.Clear();
+        _carriers.Clear();
 
         vertices = indices = 0;
         int t = firstIndex;
-        for (; t + 2 < source.Length && vertices + 3 <= MaxPartVertices; t += 3)
+        Span<int> corners = stackalloc int[3];
+        for (; t + 2 < source.Length && vertices + 4 <= MaxPartVertices; t += 3)
         {
+            var normal = mesh.Normals[source[t]];
+            var colour = mesh.Colours[source[t]];
             for (int corner = 0; corner < 3; corner++)
             {
                 int v = source[t + corner];
-                int local = _partVertexOf[v];
-                if (local < 0)
+                var key = (mesh.Positions[v], mesh.Uvs[v]);
+                if (!_shared.TryGetValue(key, out int local))
                 {
                     local = vertices++;
-                    _partVertexOf[v] = local;
-                    _meshVertexOf[local] = v;
+                    _shared.Add(key, local);
+                    Positions[local] = key.Item1;
+                    Uvs[local] = key.Item2;
+                    // Lit like the first face that uses it, until a face claims it.
+                    Normals[local] = normal;
+                    Colours[local] = colour;
+                    _carries[local] = false;
                 }
-                Indices[indices++] = (ushort)local;
+                corners[corner] = local;
             }
-        }
-        for (int local = 0; local < vertices; local++)
-        {
-            int v = _meshVertexOf[local];
-            Positions[local] = mesh.Positions[v];
-            Normals[local] = mesh.Normals[v];
-            Colours[local] = mesh.Colours[v];
-            Uvs[local] = mesh.Uvs[v];
+            int carrier = Carrier(corners, normal, colour, ref vertices);
+            // The same winding, the carrier last.
+            int first = (carrier + 1) % 3;
+            Indices[indices++] = (ushort)corners[first];
+            Indices[indices++] = (ushort)corners[(first + 1) % 3];
+            Indices[indices++] = (ushort)corners[carrier];
         }
         return t + 2 < source.Length ? t : source.Length;
+    }
+
+    /// <summary>Which corner carries the face's normal and colour: one that has them, else a free one, else a copy made of the first.</summary>
+    private int Carrier(Span<int> corners, Vector3 normal, Colour colour, ref int vertices)
+    {
+        for (int corner = 0; corner < 3; corner++)
+            if (_carries[corners[corner]] && Normals[corners[corner]] == normal && Colours[corners[corner]] == colour) return corner;
+        for (int corner = 0; corner < 3; corner++)
+        {
+            int local = corners[corner];
+            if (_carries[local]) continue;
+            _carries[local] = true;
+            Normals[local] = normal;
+            Colours[local] = colour;
+            return corner;
+        }
+        var key = (Positions[corners[0]], Uvs[corners[0]], normal, colour);
+        if (!_carriers.TryGetValue(key, out int copy))
+        {
+            copy = vertices++;
+            _carriers.Add(key, copy);
+            Positions[copy] = key.Item1;
+            Uvs[copy] = key.Item2;
+            Normals[copy] = normal;
+            Colours[copy] = colour;
+            _carries[copy] = true;
+        }
+        corners[0] = copy;
+        return 0;
     }
 
     private static void Grow<T>(ref T[] array, int length)

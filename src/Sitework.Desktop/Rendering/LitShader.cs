@@ -21,8 +21,9 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
-    // Light is worked out per vertex: the meshes are faceted, so across a face the normal, the
-    // side the camera sees and with them sun and sky light are the same at every pixel.
+    // Light is worked out per face, at its last corner (the one flat outputs come from): the
+    // meshes are faceted, so across a face the normal, the side the camera sees and with them
+    // sun and sky light are the same at every pixel, and corners are shared between faces.
     private const string VertexCode = """
         layout(location = 0) in vec3 aPosition;
         layout(location = 1) in vec2 aUv;
@@ -38,20 +39,17 @@ internal sealed unsafe class LitShader : IDisposable
         uniform vec3 uSunDirection;
         uniform vec3 uSunColour;
         uniform vec3 uAmbient;
-        out vec4 vLit;
+        flat out vec4 vLit;
         #ifdef TEXTURED
         out vec2 vUv;
         #endif
-        #ifdef FINISHED_PER_VERTEX
-        uniform vec3 uEmissive;
-        uniform vec3 uFogColour;
-        #elif defined(VERTEX_FOG)
+        #ifdef VERTEX_FOG
         out float vFog;
         #else
         out vec3 vWorld;
         #endif
         #ifdef GROUND
-        out float vUp;
+        flat out float vUp;
         #endif
         void main()
         {
@@ -78,9 +76,7 @@ internal sealed unsafe class LitShader : IDisposable
             #ifdef TEXTURED
             vUv = aUv;
             #endif
-            #ifdef FINISHED_PER_VERTEX
-            vLit.rgb = mix(vLit.rgb + uEmissive, uFogColour, fogAt(length(toCamera)));
-            #elif defined(VERTEX_FOG)
+            #ifdef VERTEX_FOG
             vFog = fogAt(length(toCamera));
             #else
             vWorld = world.xyz;
@@ -93,18 +89,17 @@ internal sealed unsafe class LitShader : IDisposable
         """;
 
     private const string FragmentCode = """
-        in vec4 vLit;
+        flat in vec4 vLit;
         #ifdef TEXTURED
         in vec2 vUv;
         #endif
-        #ifdef FINISHED_PER_VERTEX
-        #elif defined(VERTEX_FOG)
+        #ifdef VERTEX_FOG
         in float vFog;
         #else
         in vec3 vWorld;
         #endif
         #ifdef GROUND
-        in float vUp;
+        flat in float vUp;
         #endif
         uniform sampler2D uTexture;
         uniform sampler2D uGrain;
@@ -125,9 +120,6 @@ internal sealed unsafe class LitShader : IDisposable
         #endif
         void main()
         {
-            #ifdef FINISHED_PER_VERTEX
-            fragColour = vLit;
-            #else
             vec4 lit = vLit;
             #ifdef TEXTURED
             lit *= texture(uTexture, vUv);
@@ -142,7 +134,6 @@ internal sealed unsafe class LitShader : IDisposable
             lit.rgb *= groundGrain(vWorld, vUp, distance);
             #endif
             fragColour = vec4(mix(lit.rgb + uEmissive, uFogColour, fog), lit.a);
-            #endif
         }
         """;
 
@@ -159,10 +150,9 @@ internal sealed unsafe class LitShader : IDisposable
     /// </summary>
     public LitShader(LitVariant variant, bool textured, bool worldSpace)
     {
-        // Untextured with fog per vertex, the whole colour is known per vertex: the pixels only copy it.
-        string header = "#version 330\n" + (textured ? "#define TEXTURED\n" : "") + (worldSpace ? "#define WORLD_SPACE\n" : "") + variant switch
+        string header = "#version 330\n" + (textured ? "#define TEXTURED\n" : "") + (worldSpace ? "#define WORLD_SPACE\n" : "")
+            + variant switch
         {
-            LitVariant.VertexFog when !textured => "#define VERTEX_FOG\n#define FINISHED_PER_VERTEX\n",
             LitVariant.VertexFog => "#define VERTEX_FOG\n",
             LitVariant.Ground => "#define GROUND\n",
             _ => "",

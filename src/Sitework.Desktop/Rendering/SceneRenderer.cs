@@ -175,9 +175,9 @@ internal sealed class SceneRenderer : IDisposable
     private void Draw(Mesh mesh, Material material, bool mirrored, LitVariant variant, InstanceData[] instances, int count, bool worldSpace)
     {
         FaceCulling.For(material.DoubleSided, mirrored);
+        var gpuMesh = _meshes.For(mesh);
         var shader = _lit.Use(variant, material.Texture is not null, worldSpace);
         shader.SetMaterial(material, _textures.IdFor(material.Texture));
-        var gpuMesh = _meshes.For(mesh);
         if (worldSpace) gpuMesh.DrawOne();
         else gpuMesh.Draw(instances, count);
         DrawCalls++;

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Sitework.Desktop.Rendering;
+using Sitework.Engine;
+using Sitework.Engine.Rendering;
+
+namespace Sitework.Desktop.Tests;
+
+public class SharedCornersTests
+{
+    public static TheoryData<string> FlatMeshes => new() { "box", "cylinder", "two-tone boxes", "many boxes" };
+
+    // Every triangle keeps its corners and winding, and its last corner carries its face's normal
+    // and colour, which is all a flat-shaded draw reads; the corners are fewer than before.
+    [Theory]
+    [MemberData(nameof(FlatMeshes))]
+    public void Shared_corners_keep_every_face_its_place_winding_and_light(string name)
+    {
+        var mesh = Make(name);
+        var scratch = new GpuMeshScratch();
+        int triangle = 0, uploaded = 0;
+        for (int next = 0; next < mesh.Indices.Length;)
+        {
+            next = scratch.FillPart(mesh, next, out int vertices, out int indices);
+            Assert.InRange(vertices, 1, GpuMeshScratch.MaxPartVertices);
+            uploaded += vertices;
+            for (int i = 0; i < indices; i += 3, triangle++)
+            {
+                int source = triangle * 3;
+                var expected = Corners(mesh.Positions[mesh.Indices[source]], mesh.Positions[mesh.Indices[source + 1]], mesh.Positions[mesh.Indices[source + 2]]);
+                int a = scratch.Indices[i], b = scratch.Indices[i + 1], c = scratch.Indices[i + 2];
+                Assert.Contains((scratch.Positions[a], scratch.Positions[b], scratch.Positions[c]), expected);
+                Assert.Equal(mesh.Normals[mesh.Indices[source]], scratch.Normals[c]);
+                Assert.Equal(mesh.Colours[mesh.Indices[source]], scratch.Colours[c]);
+            }
+        }
+        Assert.Equal(mesh.TriangleCount, triangle);
+        Assert.True(uploaded < mesh.VertexCount, $"{uploaded} corners uploaded for {mesh.VertexCount}");
+    }
+
+    // The same triangle started at any of its corners: the winding is kept.
+    private static (Vector3, Vector3, Vector3)[] Corners(Vector3 a, Vector3 b, Vector3 c) => [(a, b, c), (b, c, a), (c, a, b)];
+
+    private static Mesh Make(string name) => name switch
+    {
+        "box" => Primitives.Box,
+        "cylinder" => Primitives.Cylinder,
+        "two-tone boxes" => new MeshBuilder()
+            .Append(Primitives.Box, Matrix4x4.Identity, new Colour(1f, 0f, 0f))
+            .Append(Primitives.Box, Matrix4x4.Identity, new Colour(0f, 0f, 1f))
+            .Build("two-tone"),
+        _ => ManyBoxes(),
+    };
+
+    // Enough corners for more than one part.
+    private static Mesh ManyBoxes()
+    {
+        var builder = new MeshBuilder();
+        for (int i = 0; i < 12000; i++) builder.Append(Primitives.Box, Matrix4x4.CreateTranslation(i % 100, 0f, i / 100));
+        return builder.Build("many boxes");
+    }
+}
