@@ -54,7 +54,8 @@ public class MeshDetailTests
         int parts = 0;
         for (int next = 0; next < mesh.Indices.Length; parts++)
         {
-            next = scratch.FillPart(mesh, next, out int vertices, out int indices);
+            // Kept picture coordinates keep the strip's quads apart: 68,000 corners still.
+            next = scratch.FillPart(mesh, next, keepsPictureCoordinates: true, out int vertices, out int indices);
             Assert.InRange(vertices, 1, GpuMeshScratch.MaxPartVertices);
             Assert.Equal(0, indices % 3);
             for (int i = 0; i < indices; i += 3)
@@ -67,7 +68,9 @@ public class MeshDetailTests
         {
             var p = mesh.Positions;
             var i = mesh.Indices;
-            Assert.Equal((p[i[3 * t]], p[i[3 * t + 1]], p[i[3 * t + 2]]), triangles[t]);
+            var (a, b, c) = (p[i[3 * t]], p[i[3 * t + 1]], p[i[3 * t + 2]]);
+            // Any corner may come last, the winding stays.
+            Assert.Contains(triangles[t], new[] { (a, b, c), (b, c, a), (c, a, b) });
         }
     }
 

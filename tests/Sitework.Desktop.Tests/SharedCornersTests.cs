@@ -7,20 +7,29 @@ namespace Sitework.Desktop.Tests;
 
 public class SharedCornersTests
 {
-    public static TheoryData<string> FlatMeshes => new() { "box", "cylinder", "two-tone boxes", "many boxes" };
-
     // Every triangle keeps its corners and winding, and its last corner carries its face's normal
     // and colour, which is all a flat-shaded draw reads; the corners are fewer than before.
+    public static TheoryData<string, bool> FlatMeshesWithAndWithoutPictures()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (string name in new[] { "box", "cylinder", "two-tone boxes", "many boxes" })
+        {
+            cases.Add(name, true);
+            cases.Add(name, false);
+        }
+        return cases;
+    }
+
     [Theory]
-    [MemberData(nameof(FlatMeshes))]
-    public void Shared_corners_keep_every_face_its_place_winding_and_light(string name)
+    [MemberData(nameof(FlatMeshesWithAndWithoutPictures))]
+    public void Shared_corners_keep_every_face_its_place_winding_and_light(string name, bool keepsPictureCoordinates)
     {
         var mesh = Make(name);
         var scratch = new GpuMeshScratch();
         int triangle = 0, uploaded = 0;
         for (int next = 0; next < mesh.Indices.Length;)
         {
-            next = scratch.FillPart(mesh, next, out int vertices, out int indices);
+            next = scratch.FillPart(mesh, next, keepsPictureCoordinates, out int vertices, out int indices);
             Assert.InRange(vertices, 1, GpuMeshScratch.MaxPartVertices);
             uploaded += vertices;
             for (int i = 0; i < indices; i += 3, triangle++)
@@ -29,6 +38,9 @@ public class SharedCornersTests
                 var expected = Corners(mesh.Positions[mesh.Indices[source]], mesh.Positions[mesh.Indices[source + 1]], mesh.Positions[mesh.Indices[source + 2]]);
                 int a = scratch.Indices[i], b = scratch.Indices[i + 1], c = scratch.Indices[i + 2];
                 Assert.Contains((scratch.Positions[a], scratch.Positions[b], scratch.Positions[c]), expected);
+                if (keepsPictureCoordinates)
+                    Assert.Contains((scratch.Uvs[a], scratch.Uvs[b], scratch.Uvs[c]),
+                        Corners(mesh.Uvs[mesh.Indices[source]], mesh.Uvs[mesh.Indices[source + 1]], mesh.Uvs[mesh.Indices[source + 2]]));
                 Assert.Equal(mesh.Normals[mesh.Indices[source]], scratch.Normals[c]);
                 Assert.Equal(mesh.Colours[mesh.Indices[source]], scratch.Colours[c]);
             }
@@ -38,7 +50,7 @@ public class SharedCornersTests
     }
 
     // The same triangle started at any of its corners: the winding is kept.
-    private static (Vector3, Vector3, Vector3)[] Corners(Vector3 a, Vector3 b, Vector3 c) => [(a, b, c), (b, c, a), (c, a, b)];
+    private static (T, T, T)[] Corners<T>(T a, T b, T c) => [(a, b, c), (b, c, a), (c, a, b)];
 
     private static Mesh Make(string name) => name switch
     {

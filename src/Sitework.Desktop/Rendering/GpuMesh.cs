@@ -15,12 +15,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private uint _instanceBuffer;
     private int _instanceCapacity;
 
-    public GpuMesh(Mesh mesh, GpuMeshScratch scratch)
+    /// <summary>Uploads <paramref name="mesh"/>; only a copy that <paramref name="keepsPictureCoordinates"/> has each face's at its corners.</summary>
+    public GpuMesh(Mesh mesh, GpuMeshScratch scratch, bool keepsPictureCoordinates)
     {
         Faces = new FaceSize(mesh);
         for (int next = 0; next < mesh.Indices.Length;)
         {
-            next = scratch.FillPart(mesh, next, out int vertices, out int indices);
+            next = scratch.FillPart(mesh, next, keepsPictureCoordinates, out int vertices, out int indices);
             if (indices > 0) _parts.Add(GpuMeshPart.Upload(scratch, vertices, indices));
             TriangleCount += indices / 3;
         }

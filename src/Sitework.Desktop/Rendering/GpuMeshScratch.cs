@@ -32,14 +32,15 @@ internal sealed class GpuMeshScratch
     /// <summary>
     /// Fills the arrays with the next part of <paramref name="mesh"/>: whole triangles from index
     /// <paramref name="firstIndex"/> on, as many as fit. Returns where the next part starts (the
-    /// index count when this was the last). Corners at one place (and picture coordinate) become
+    /// index count when this was the last). Corners at one place (and picture coordinate, when
+    /// <paramref name="keepsPictureCoordinates"/>) become
     /// one vertex, though the faces meeting there have their own normals: each triangle is turned
     /// so that its last corner, the one a flat-shaded draw takes the face's light from, carries its
     /// face's normal and colour, sharing that corner with the faces around it where they agree and
     /// copying it where not. The vertex shader then runs about once per corner of the shape
     /// instead of once per corner of every face.
     /// </summary>
-    public int FillPart(Mesh mesh, int firstIndex, out int vertices, out int indices)
+    public int FillPart(Mesh mesh, int firstIndex, bool keepsPictureCoordinates, out int vertices, out int indices)
     {
         var source = mesh.Indices;
         // At most three corners and one copy a triangle.
@@ -63,7 +64,8 @@ internal sealed class GpuMeshScratch
             for (int corner = 0; corner < 3; corner++)
             {
                 int v = source[t + corner];
-                var key = (mesh.Positions[v], mesh.Uvs[v]);
+                // Without a picture the coordinates are never read: corners at one place are one.
+                var key = (mesh.Positions[v], keepsPictureCoordinates ? mesh.Uvs[v] : Vector2.Zero);
                 if (!_shared.TryGetValue(key, out int local))
                 {
                     local = vertices++;

@@ -59,13 +59,13 @@ internal sealed class SceneRenderer : IDisposable
         for (int i = 0; i < _emitters.Count; i++) particles += _emitters[i].Style.Capacity;
         _emitters.Clear();
         _particles.Batch.EnsureCapacity(particles);
-        _meshes.For(_particles.Batch.Mesh);
+        _meshes.For(_particles.Batch.Mesh, textured: false);
     }
 
     private void Preload(Mesh? mesh, Material material, MeshRenderer renderer)
     {
         if (mesh is null) return;
-        _meshes.For(mesh);
+        _meshes.For(mesh, material.Texture is not null);
         // A stand-in copy per renderer sizes the batch for all of them; the next frame clears it.
         if (!material.IsBlended) BatchFor(mesh, material, renderer.Pose.Mirrored).Add(Matrix4x4.Identity, Colour.White);
     }
@@ -150,7 +150,7 @@ internal sealed class SceneRenderer : IDisposable
             // ground that has its grain already, and grain on their dark colour would not show.
             if (material.IsBlended)
                 _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, distance * distance,
-                    LitVariants.WithoutGrain(_meshes.For(mesh).Faces.LargestEdge(pose.Radius))));
+                    LitVariants.WithoutGrain(_meshes.For(mesh, material.Texture is not null).Faces.LargestEdge(pose.Radius))));
             else
                 BatchFor(mesh, material, pose.Mirrored).Add(pose, cameraPosition);
         }
@@ -160,7 +160,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         if (!_batchesByKey.TryGetValue((mesh, material, mirrored), out var batch))
         {
-            batch = new InstanceBatch(mesh, material, mirrored, _meshes.For(mesh).Faces);
+            batch = new InstanceBatch(mesh, material, mirrored, _meshes.For(mesh, material.Texture is not null).Faces);
             _batchesByKey.Add((mesh, material, mirrored), batch);
             _batches.Add(batch);
         }
@@ -175,7 +175,7 @@ internal sealed class SceneRenderer : IDisposable
     private void Draw(Mesh mesh, Material material, bool mirrored, LitVariant variant, InstanceData[] instances, int count, bool worldSpace)
     {
         FaceCulling.For(material.DoubleSided, mirrored);
-        var gpuMesh = _meshes.For(mesh);
+        var gpuMesh = _meshes.For(mesh, material.Texture is not null);
         var shader = _lit.Use(variant, material.Texture is not null, worldSpace);
         shader.SetMaterial(material, _textures.IdFor(material.Texture));
         if (worldSpace) gpuMesh.DrawOne();
