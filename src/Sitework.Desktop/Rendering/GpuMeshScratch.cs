@@ -68,14 +68,9 @@ internal sealed class GpuMeshScratch
                 var key = (mesh.Positions[v], keepsPictureCoordinates ? mesh.Uvs[v] : Vector2.Zero);
                 if (!_shared.TryGetValue(key, out int local))
                 {
-                    local = vertices++;
-                    _shared.Add(key, local);
-                    Positions[local] = key.Item1;
-                    Uvs[local] = key.Item2;
                     // Lit like the first face that uses it, until a face claims it.
-                    Normals[local] = normal;
-                    Colours[local] = colour;
-                    _carries[local] = false;
+                    local = Add(key.Item1, key.Item2, normal, colour, carries: false, ref vertices);
+                    _shared.Add(key, local);
                 }
                 corners[corner] = local;
             }
@@ -106,16 +101,22 @@ internal sealed class GpuMeshScratch
         var key = (Positions[corners[0]], Uvs[corners[0]], normal, colour);
         if (!_carriers.TryGetValue(key, out int copy))
         {
-            copy = vertices++;
+            copy = Add(key.Item1, key.Item2, normal, colour, carries: true, ref vertices);
             _carriers.Add(key, copy);
-            Positions[copy] = key.Item1;
-            Uvs[copy] = key.Item2;
-            Normals[copy] = normal;
-            Colours[copy] = colour;
-            _carries[copy] = true;
         }
         corners[0] = copy;
         return 0;
+    }
+
+    private int Add(Vector3 position, Vector2 uv, Vector3 normal, Colour colour, bool carries, ref int vertices)
+    {
+        int local = vertices++;
+        Positions[local] = position;
+        Uvs[local] = uv;
+        Normals[local] = normal;
+        Colours[local] = colour;
+        _carries[local] = carries;
+        return local;
     }
 
     private static void Grow<T>(ref T[] array, int length)
