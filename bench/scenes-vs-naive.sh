@@ -2,7 +2,8 @@
 # The renderer against naive Raylib drawing of a scene of the same size: for each mission the
 # demo plays it in the window with --bench, then ../shared/bench/naive-scene draws as many
 # calls of as many triangles per call in a window of the same size; the two alternate for a
-# few rounds. Both leave 30 warm-up frames out. Prints per mission the game's and the naive mean
+# few rounds. Both leave 30 warm-up frames out; the game's figures also leave out the frames in
+# which a full-screen picture (its loading screen) hides the scene, which draw no scene at all. Prints per mission the game's and the naive mean
 # and p99, the p99 ratio, and the game's allocated bytes per frame.
 #
 #   bench/scenes-vs-naive.sh [FRAMES] [ROUNDS] [MISSIONS...]    (needs a display: run under xvfb-run)
