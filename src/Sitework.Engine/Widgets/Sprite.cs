@@ -8,7 +8,7 @@ namespace Sitework.Engine.Widgets;
 public sealed class Sprite
 {
     private readonly Lazy<byte[]> _pixels;
-    private readonly Lazy<bool> _opaque;
+    private bool? _opaque;
 
     private Sprite(string name, int width, int height, Lazy<byte[]> pixels, string? iconName)
     {
@@ -17,7 +17,6 @@ public sealed class Sprite
         Height = height;
         _pixels = pixels;
         IconName = iconName;
-        _opaque = new Lazy<bool>(() => iconName is null && EveryAlphaFull(Pixels));
     }
 
     public string Name { get; }
@@ -36,7 +35,7 @@ public sealed class Sprite
     /// Whether every pixel is fully opaque, so the picture hides what is under it; an icon never
     /// is. Reading it paints a painted sprite.
     /// </summary>
-    public bool IsOpaque => _opaque.Value;
+    public bool IsOpaque => _opaque ??= !IsIcon && EveryAlphaFull(Pixels);
 
     /// <summary>A pixel sprite; the bytes are copied, so later changes to the array do not show.</summary>
     public static Sprite FromPixels(string name, int width, int height, ReadOnlySpan<byte> rgba)
