@@ -1,6 +1,9 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Sitework.Engine.Physics;
 
@@ -9,7 +12,8 @@ namespace Sitework.Engine.Physics;
 /// islands that fall asleep in one step (the step in which a scene's resting bodies first fall
 /// asleep together, about a second after it loads, allocated up to 8 KB), the pools of spare
 /// contacts and islands (a contact that ends, islands that join), and the broad phase's free
-/// tree nodes (a shape moved or taken away in play frees nodes onto it). Jitter offers no size
+/// tree nodes (a shape moved or taken away in play frees nodes onto it), and each body's list of
+/// its shapes (a part coming live on a machine). Jitter offers no size
 /// setting for any, so each is reached by its field; what keeps one from being found is
 /// reported, and that stack is then left to grow as before.
 /// </summary>
@@ -28,6 +32,28 @@ public static class JitterStacks
 
     /// <summary>A call that gives the free node stack of <paramref name="tree"/> room for at least so many nodes, or null and what kept it from being found.</summary>
     public static Func<int, int>? FreeTreeNodes(DynamicTree tree, out string? problem) => Room(tree, "freeNodes", out problem);
+
+    private static string? _bodyShapesMissing;
+
+    /// <summary>Gives the shape list of <paramref name="body"/> room for so many shapes; what kept it from being found, if anything did (it then grows as before).</summary>
+    public static string? GiveShapeRoom(JBody body, int shapes)
+    {
+        if (_bodyShapesMissing is null)
+        {
+            try
+            {
+                BodyShapes(body).EnsureCapacity(shapes);
+            }
+            catch (MissingFieldException failure)
+            {
+                _bodyShapesMissing = failure.Message;
+            }
+        }
+        return _bodyShapesMissing;
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalShapes")]
+    private static extern ref readonly List<RigidBodyShape> BodyShapes(JBody body);
 
     private static Func<int, int>? Room<TOwner>(TOwner owner, string field, out string? problem) where TOwner : class
     {

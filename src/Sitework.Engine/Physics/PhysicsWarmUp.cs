@@ -136,7 +136,7 @@ internal static class PhysicsWarmUp
         var body = world.CreateRigidBody();
         body.Position = position;
         // Placed as the game places its colliders, so ray casts take the game's own path into each kind of shape.
-        body.AddShape(new ColliderShape(shape, JVector.Zero, JMatrix.Identity, new BoxCollider(), isTrigger: false));
+        body.AddShape(new ColliderShape(shape, new BoxCollider()));
         body.MotionType = motion;
         return body;
     }

@@ -30,6 +30,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     private readonly List<RigidBody> _massChanged = [];
     private readonly TriggerTracker _triggerTracker;
     private readonly ContactReporter _contacts = new();
+    private readonly SpareBodies _spares;
     private readonly DynamicTree.RayCastFilterPre _rayFilter;
     private RigidBody? _rayIgnore;
     private bool _rayHitsTriggers;
@@ -42,12 +43,16 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     private int _bodyRoom;
     private int _shapeRoom;
     private int _nextColliderId;
+    // Colliders and bodies of the scene being loaded, hidden ones too.
+    private int _preparedColliders;
+    private int _preparedBodies;
 
     public PhysicsWorld()
     {
         _world.Gravity = Gravity.ToJitter();
         _world.BroadPhaseFilter = new SolidPairFilter();
         _triggerTracker = new TriggerTracker(_world.DynamicTree);
+        _spares = new SpareBodies(_world);
         _rayFilter = AcceptRayCandidate;
         PhysicsWarmUp.Start();
     }
@@ -133,13 +138,55 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
                 Runtime.Log.Write($"physics warm-up stopped ({failure.Message}); the first steps compile the simulation instead");
         }
         ApplyBindings();
+        EndLoad();
+    }
+
+    /// <summary>
+    /// While its scene loads: the collider's shape is built, and a spare body is kept for it if it
+    /// is static, so that coming live in play makes nothing.
+    /// </summary>
+    internal void Prepare(Collider collider)
+    {
+        collider.BuiltShape(out _);
+        _preparedColliders++;
+        _colliders.EnsureCapacity(_colliders.Count + _preparedColliders);
+        _triggers.EnsureCapacity(_colliders.Capacity);
+        _contacts.Reserve(_colliders.Capacity);
+        if (collider.AttachedBody is not { } body)
+        {
+            _spares.Reserve();
+            return;
+        }
+        int links = 0;
+        for (var node = collider.Transform; node is not null && !ReferenceEquals(node, body.Transform); node = node.Parent) links++;
+        collider.Placement.Reserve(links);
+        body.Colliders.EnsureCapacity(++body.PreparedColliders);
+        _spares.ReserveShapes(body.PreparedColliders);
+    }
+
+    /// <summary>While its scene loads: a spare body is kept for the rigid body, so that coming live in play makes nothing.</summary>
+    internal void Prepare(RigidBody body)
+    {
+        _preparedBodies++;
+        _bodies.EnsureCapacity(_bodies.Count + _preparedBodies);
+        _massChanged.EnsureCapacity(_bodies.Capacity);
+        _spares.Reserve();
+    }
+
+    private void EndLoad()
+    {
+        if (_preparedColliders == 0 && _preparedBodies == 0) return;
+        _preparedColliders = _preparedBodies = 0;
+        if (_spares.EndLoad() is { } problem)
+            Runtime.Log.Write($"physics: {problem}; bodies' lists of shapes are left to grow in play");
     }
 
     public void Dispose() => _world.Dispose();
 
     internal void Add(RigidBody body)
     {
-        var jitterBody = _world.CreateRigidBody();
+        var jitterBody = _spares.Take();
+        JitterStacks.GiveShapeRoom(jitterBody, body.PreparedColliders);
         jitterBody.Tag = body;
         jitterBody.Friction = SurfaceFriction;
         body.Body = jitterBody;
@@ -152,6 +199,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         }
         else
         {
+            jitterBody.MotionType = MotionType.Dynamic;
             jitterBody.Velocity = body.InitialVelocity.ToJitter();
             jitterBody.AngularVelocity = body.InitialAngularVelocity.ToJitter();
         }
@@ -165,7 +213,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         var jitterBody = body.Body!;
         for (int i = body.Colliders.Count - 1; i >= 0; i--) Unbind(body.Colliders[i]);
         jitterBody.BeginCollide -= _contacts.OnBeginCollide;
-        _world.Remove(jitterBody);
+        _spares.Return(jitterBody);
         body.Body = null;
         _bodies.RemoveReference(body);
         _massChanged.RemoveReference(body);
@@ -268,8 +316,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     private void Bind(Collider collider, RigidBody? body)
     {
         collider.NeedsRebuild = false;
-        var local = collider.CreateShape(out var offset);
-        if (local is null) return;
+        var shape = collider.BuiltShape(out var offset);
+        if (shape is null) return;
 
         Vector3 origin;
         Quaternion rotation;
@@ -294,8 +342,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         JBody jitterBody;
         if (body is null)
         {
-            jitterBody = _world.CreateRigidBody();
-            jitterBody.MotionType = MotionType.Static;
+            jitterBody = _spares.Take();
             jitterBody.Friction = SurfaceFriction;
             jitterBody.Tag = collider;
             jitterBody.Position = origin.ToJitter();
@@ -307,7 +354,9 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
             jitterBody = body.Body!;
         }
 
-        var shape = new ColliderShape(local, translation, linear, collider, collider.IsTrigger);
+        shape.Translation = translation;
+        shape.Transformation = linear;
+        shape.IsTrigger = collider.IsTrigger;
         jitterBody.AddShape(shape, MassInertiaUpdateMode.Preserve);
         collider.Shape = shape;
         collider.ShapeOffset = offset;
@@ -329,7 +378,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         if (shape.IsTrigger) _triggers.RemoveReference(collider);
         if (collider.StaticBody is { } own)
         {
-            _world.Remove(own);
+            _spares.Return(own);
             collider.StaticBody = null;
         }
         else if (collider.BoundBody is { } body)
