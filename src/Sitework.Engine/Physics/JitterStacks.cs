@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Sitework.Engine.Physics;
@@ -13,7 +14,10 @@ namespace Sitework.Engine.Physics;
 /// asleep together, about a second after it loads, allocated up to 8 KB), the pools of spare
 /// contacts and islands (a contact that ends, islands that join), and the broad phase's free
 /// tree nodes (a shape moved or taken away in play frees nodes onto it), and each body's list of
-/// its shapes (a part coming live on a machine). Jitter offers no size
+/// its shapes (a part coming live on a machine). Contacts that begin take a contact from the
+/// pool (made new when it is empty), a place in the table of contacts, and places in both
+/// bodies' sets of contacts and bodies they touch: these are made ready too, for a scene's
+/// bodies that come live in play (stones of a landslide meeting one another). Jitter offers no size
 /// setting for any, so each is reached by its field; what keeps one from being found is
 /// reported, and that stack is then left to grow as before.
 /// </summary>
@@ -33,7 +37,78 @@ public static class JitterStacks
     /// <summary>A call that gives the free node stack of <paramref name="tree"/> room for at least so many nodes, or null and what kept it from being found.</summary>
     public static Func<int, int>? FreeTreeNodes(DynamicTree tree, out string? problem) => Room(tree, "freeNodes", out problem);
 
+    /// <summary>A call that gives the list of contacts that began in a step, to be announced after it, room for at least so many, or null and what kept it from being found.</summary>
+    public static Func<int, int>? AnnouncedContacts(World world, out string? problem) => Room(world, "dispatchArbiters", out problem);
+
+    /// <summary>
+    /// A call that gives the bag of contacts that begin in a step, built at its end, room for at
+    /// least so many, or null and what kept it from being found. The bag has no size setting of
+    /// its own: its array is replaced by a larger copy.
+    /// </summary>
+    public static Func<int, int>? BeginningContacts(World world, out string? problem)
+    {
+        if (Value<World, object>(world, "deferredArbiters", out problem) is not { } bag) return null;
+        var items = bag.GetType().GetField("array", Fields);
+        if (items?.GetValue(bag) is not Arbiter[])
+        {
+            problem = $"{bag.GetType().Name}.array was not found";
+            return null;
+        }
+        return count =>
+        {
+            var array = (Arbiter[])items.GetValue(bag)!;
+            if (array.Length >= count) return array.Length;
+            Array.Resize(ref array, count);
+            items.SetValue(bag, array);
+            return count;
+        };
+    }
+
+    /// <summary>A call that fills the pool of spare contacts of <paramref name="world"/> with ready-made ones up to so many, or null and what kept it from being found.</summary>
+    public static Func<int, int>? ReadyContacts(World world, out string? problem)
+    {
+        if (Value<World, Stack<Arbiter>>(world, "arbiterPool", out problem) is not { } pool) return null;
+        return count =>
+        {
+            while (pool.Count < count) pool.Push(new Arbiter());
+            return pool.Count;
+        };
+    }
+
+    /// <summary>A call that gives the table of contacts of <paramref name="world"/> room for at least so many, or null and what kept it from being found.</summary>
+    public static Func<int, int>? ContactTable(World world, out string? problem)
+    {
+        var table = Value<World, object>(world, "arbiters", out problem);
+        var shards = table is null ? null : Value<object, Dictionary<ArbiterKey, Arbiter>[]>(table, "dictionaries", out problem);
+        if (shards is null || shards.Length == 0) return null;
+        // Contacts spread over the shards by their key's hash: each gets room for twice its share.
+        return count =>
+        {
+            foreach (var shard in shards) shard.EnsureCapacity(2 * count / shards.Length + 1);
+            return count;
+        };
+    }
+
     private static string? _bodyShapesMissing;
+    private static string? _bodyContactsMissing;
+
+    /// <summary>Gives the sets of contacts and of touching bodies of <paramref name="body"/> room for so many; what kept them from being found, if anything did (they then grow as before).</summary>
+    public static string? GiveContactRoom(JBody body, int contacts)
+    {
+        if (_bodyContactsMissing is null)
+        {
+            try
+            {
+                BodyContacts(body).EnsureCapacity(contacts);
+                BodyConnections(body).EnsureCapacity(contacts);
+            }
+            catch (MissingFieldException failure)
+            {
+                _bodyContactsMissing = failure.Message;
+            }
+        }
+        return _bodyContactsMissing;
+    }
 
     /// <summary>Gives the shape list of <paramref name="body"/> room for so many shapes; what kept it from being found, if anything did (it then grows as before).</summary>
     public static string? GiveShapeRoom(JBody body, int shapes)
@@ -55,21 +130,33 @@ public static class JitterStacks
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalShapes")]
     private static extern ref readonly List<RigidBodyShape> BodyShapes(JBody body);
 
-    private static Func<int, int>? Room<TOwner>(TOwner owner, string field, out string? problem) where TOwner : class
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref readonly HashSet<Arbiter> BodyContacts(JBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    private static extern ref readonly List<JBody> BodyConnections(JBody body);
+
+    private static TValue? Value<TOwner, TValue>(TOwner owner, string field, out string? problem) where TOwner : class where TValue : class
     {
         problem = null;
         try
         {
-            var stack = typeof(TOwner).GetField(field, Fields)?.GetValue(owner);
-            var ensure = stack?.GetType().GetMethod("EnsureCapacity", [typeof(int)]);
-            if (stack is not null && ensure is not null && ensure.ReturnType == typeof(int))
-                return ensure.CreateDelegate<Func<int, int>>(stack);
-            problem = $"{typeof(TOwner).Name}.{field} was not found";
+            if (owner.GetType().GetField(field, Fields)?.GetValue(owner) is TValue value) return value;
+            problem = $"{owner.GetType().Name}.{field} was not found";
         }
         catch (Exception failure) when (failure is MemberAccessException or ArgumentException)
         {
             problem = failure.Message;
         }
+        return null;
+    }
+
+    private static Func<int, int>? Room<TOwner>(TOwner owner, string field, out string? problem) where TOwner : class
+    {
+        var stack = Value<TOwner, object>(owner, field, out problem);
+        var ensure = stack?.GetType().GetMethod("EnsureCapacity", [typeof(int)]);
+        if (stack is not null && ensure is not null && ensure.ReturnType == typeof(int)) return ensure.CreateDelegate<Func<int, int>>(stack);
+        problem ??= $"{typeof(TOwner).Name}.{field} has no room to give";
         return null;
     }
 }

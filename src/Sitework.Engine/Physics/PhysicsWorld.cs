@@ -21,6 +21,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
 
     private const float SurfaceFriction = 0.5f;
     private const float PlacementTolerance = 1e-5f;
+    // Contacts one body may have at once: a stone in a heap touches the ground and a few others.
+    private const int ContactsPerBody = 8;
 
     private readonly World _world = new();
     private readonly List<RigidBody> _bodies = [];
@@ -40,6 +42,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     // Room in Jitter's own stacks (see JitterStacks): per body, and per shape in the broad phase.
     private Func<int, int>?[] _roomPerBody = [];
     private Func<int, int>?[] _roomPerShape = [];
+    // Contacts made ready for the bodies a scene may hold at once.
+    private Func<int, int>?[] _roomForContacts = [];
     private int _bodyRoom;
     private int _shapeRoom;
     private int _nextColliderId;
@@ -63,6 +67,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
             Runtime.Log.Write($"physics pair table left at its own size ({problem}); each step reads its 16,384 slots");
         _roomPerBody = [Stack(JitterStacks.SleepQueue(_world, out var missing), missing), Stack(JitterStacks.SpareIslands(_world, out missing), missing)];
         _roomPerShape = [Stack(JitterStacks.SpareContacts(_world, out missing), missing), Stack(JitterStacks.FreeTreeNodes(_world.DynamicTree, out missing), missing)];
+        _roomForContacts = [Stack(JitterStacks.ReadyContacts(_world, out missing), missing), Stack(JitterStacks.ContactTable(_world, out missing), missing),
+            Stack(JitterStacks.AnnouncedContacts(_world, out missing), missing), Stack(JitterStacks.BeginningContacts(_world, out missing), missing)];
     }
 
     /// <summary>
@@ -173,12 +179,15 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         _spares.Reserve();
     }
 
+    /// <summary>The scene has loaded: contacts are made ready for as many bodies as it may hold at once, so that bodies coming live in play find them.</summary>
     private void EndLoad()
     {
         if (_preparedColliders == 0 && _preparedBodies == 0) return;
+        int contacts = ContactsPerBody * Math.Max(_bodies.Count, _preparedBodies);
         _preparedColliders = _preparedBodies = 0;
-        if (_spares.EndLoad() is { } problem)
-            Runtime.Log.Write($"physics: {problem}; bodies' lists of shapes are left to grow in play");
+        foreach (var room in _roomForContacts) room?.Invoke(contacts);
+        if (_spares.EndLoad(ContactsPerBody) is { } problem)
+            Runtime.Log.Write($"physics: {problem}; bodies' lists of shapes and contacts are left to grow in play");
     }
 
     public void Dispose() => _world.Dispose();

@@ -29,12 +29,15 @@ internal sealed class SpareBodies(World world)
     /// <summary>Some body of the scene being loaded may carry so many shapes at once.</summary>
     public void ReserveShapes(int shapes) => _shapeRoom = Math.Max(_shapeRoom, shapes);
 
-    /// <summary>The scene has loaded: the spares left get room for the most shapes one of its bodies carries; what kept that from being given, if anything did.</summary>
-    public string? EndLoad()
+    /// <summary>
+    /// The scene has loaded: the spares left get room for the most shapes one of its bodies
+    /// carries, and for so many contacts; what kept that from being given, if anything did.
+    /// </summary>
+    public string? EndLoad(int contacts)
     {
         _reserved = 0;
         string? problem = null;
-        foreach (var body in _spare) problem ??= JitterStacks.GiveShapeRoom(body, _shapeRoom);
+        foreach (var body in _spare) problem ??= JitterStacks.GiveShapeRoom(body, _shapeRoom) ?? JitterStacks.GiveContactRoom(body, contacts);
         return problem;
     }
 
