@@ -4,6 +4,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.Unmanaged;
 using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Sitework.Engine.Physics;
@@ -13,7 +14,8 @@ namespace Sitework.Engine.Physics;
 /// islands that fall asleep in one step (the step in which a scene's resting bodies first fall
 /// asleep together, about a second after it loads, allocated up to 8 KB), the pools of spare
 /// contacts and islands (a contact that ends, islands that join), and the broad phase's free
-/// tree nodes (a shape moved or taken away in play frees nodes onto it), and each body's list of
+/// tree nodes (a shape moved or taken away in play frees nodes onto it) and shapes moved in a
+/// step (bodies waking together move all theirs), and each body's list of
 /// its shapes (a part coming live on a machine). Contacts that begin take a contact from the
 /// pool (made new when it is empty), a place in the table of contacts, and places in both
 /// bodies' sets of contacts and bodies they touch: these are made ready too, for a scene's
@@ -40,29 +42,14 @@ public static class JitterStacks
     /// <summary>A call that gives the list of contacts that began in a step, to be announced after it, room for at least so many, or null and what kept it from being found.</summary>
     public static Func<int, int>? AnnouncedContacts(World world, out string? problem) => Room(world, "dispatchArbiters", out problem);
 
-    /// <summary>
-    /// A call that gives the bag of contacts that begin in a step, built at its end, room for at
-    /// least so many, or null and what kept it from being found. The bag has no size setting of
-    /// its own: its array is replaced by a larger copy.
-    /// </summary>
-    public static Func<int, int>? BeginningContacts(World world, out string? problem)
-    {
-        if (Value<World, object>(world, "deferredArbiters", out problem) is not { } bag) return null;
-        var items = bag.GetType().GetField("array", Fields);
-        if (items?.GetValue(bag) is not Arbiter[])
-        {
-            problem = $"{bag.GetType().Name}.array was not found";
-            return null;
-        }
-        return count =>
-        {
-            var array = (Arbiter[])items.GetValue(bag)!;
-            if (array.Length >= count) return array.Length;
-            Array.Resize(ref array, count);
-            items.SetValue(bag, array);
-            return count;
-        };
-    }
+    /// <summary>A call that gives the bag of contacts that begin in a step, built at its end, room for at least so many, or null and what kept it from being found.</summary>
+    public static Func<int, int>? BeginningContacts(World world, out string? problem) => BagRoom<World, Arbiter>(world, "deferredArbiters", out problem);
+
+    /// <summary>A call that gives the bag of contacts that end in a step, removed at its end, room for at least so many, or null and what kept it from being found.</summary>
+    public static Func<int, int>? EndingContacts(World world, out string? problem) => BagRoom<World, JHandle<ContactData>>(world, "brokenArbiters", out problem);
+
+    /// <summary>A call that gives the broad phase's bag of the shapes that moved in a step (all those of bodies that woke) room for at least so many, or null and what kept it from being found.</summary>
+    public static Func<int, int>? MovedShapes(DynamicTree tree, out string? problem) => BagRoom<DynamicTree, IDynamicTreeProxy>(tree, "movedProxies", out problem);
 
     /// <summary>A call that fills the pool of spare contacts of <paramref name="world"/> with ready-made ones up to so many, or null and what kept it from being found.</summary>
     public static Func<int, int>? ReadyContacts(World world, out string? problem)
@@ -92,7 +79,11 @@ public static class JitterStacks
     private static string? _bodyShapesMissing;
     private static string? _bodyContactsMissing;
 
-    /// <summary>Gives the sets of contacts and of touching bodies of <paramref name="body"/> room for so many; what kept them from being found, if anything did (they then grow as before).</summary>
+    /// <summary>
+    /// Gives the sets of contacts and of touching bodies of <paramref name="body"/>, and the set of
+    /// bodies of the island it is in (touching bodies join theirs into one), room for so many;
+    /// what kept them from being found, if anything did (they then grow as before).
+    /// </summary>
     public static string? GiveContactRoom(JBody body, int contacts)
     {
         if (_bodyContactsMissing is null)
@@ -101,6 +92,7 @@ public static class JitterStacks
             {
                 BodyContacts(body).EnsureCapacity(contacts);
                 BodyConnections(body).EnsureCapacity(contacts);
+                IslandBodies(body.Island).EnsureCapacity(contacts);
             }
             catch (MissingFieldException failure)
             {
@@ -136,6 +128,9 @@ public static class JitterStacks
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
     private static extern ref readonly List<JBody> BodyConnections(JBody body);
 
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalBodies")]
+    private static extern ref readonly HashSet<JBody> IslandBodies(Island island);
+
     private static TValue? Value<TOwner, TValue>(TOwner owner, string field, out string? problem) where TOwner : class where TValue : class
     {
         problem = null;
@@ -149,6 +144,26 @@ public static class JitterStacks
             problem = failure.Message;
         }
         return null;
+    }
+
+    /// <summary>Jitter's bags have no size setting of their own: room is given by putting a larger copy of the array in.</summary>
+    private static Func<int, int>? BagRoom<TOwner, TItem>(TOwner owner, string field, out string? problem) where TOwner : class
+    {
+        if (Value<TOwner, object>(owner, field, out problem) is not { } bag) return null;
+        var items = bag.GetType().GetField("array", Fields);
+        if (items?.GetValue(bag) is not TItem[])
+        {
+            problem = $"{bag.GetType().Name}.array was not found";
+            return null;
+        }
+        return count =>
+        {
+            var array = (TItem[])items.GetValue(bag)!;
+            if (array.Length >= count) return array.Length;
+            Array.Resize(ref array, count);
+            items.SetValue(bag, array);
+            return count;
+        };
     }
 
     private static Func<int, int>? Room<TOwner>(TOwner owner, string field, out string? problem) where TOwner : class

@@ -66,9 +66,11 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         if (PairTable.Fit(_world.DynamicTree) is { } problem)
             Runtime.Log.Write($"physics pair table left at its own size ({problem}); each step reads its 16,384 slots");
         _roomPerBody = [Stack(JitterStacks.SleepQueue(_world, out var missing), missing), Stack(JitterStacks.SpareIslands(_world, out missing), missing)];
-        _roomPerShape = [Stack(JitterStacks.SpareContacts(_world, out missing), missing), Stack(JitterStacks.FreeTreeNodes(_world.DynamicTree, out missing), missing)];
+        _roomPerShape = [Stack(JitterStacks.SpareContacts(_world, out missing), missing), Stack(JitterStacks.FreeTreeNodes(_world.DynamicTree, out missing), missing),
+            Stack(JitterStacks.MovedShapes(_world.DynamicTree, out missing), missing)];
         _roomForContacts = [Stack(JitterStacks.ReadyContacts(_world, out missing), missing), Stack(JitterStacks.ContactTable(_world, out missing), missing),
-            Stack(JitterStacks.AnnouncedContacts(_world, out missing), missing), Stack(JitterStacks.BeginningContacts(_world, out missing), missing)];
+            Stack(JitterStacks.AnnouncedContacts(_world, out missing), missing), Stack(JitterStacks.BeginningContacts(_world, out missing), missing),
+            Stack(JitterStacks.EndingContacts(_world, out missing), missing)];
     }
 
     /// <summary>
@@ -186,6 +188,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         int contacts = ContactsPerBody * Math.Max(_bodies.Count, _preparedBodies);
         _preparedColliders = _preparedBodies = 0;
         foreach (var room in _roomForContacts) room?.Invoke(contacts);
+        _contacts.ReserveStarts(contacts);
         if (_spares.EndLoad(ContactsPerBody) is { } problem)
             Runtime.Log.Write($"physics: {problem}; bodies' lists of shapes and contacts are left to grow in play");
     }

@@ -29,6 +29,15 @@ public class ComingLiveTests
         Assert.Equal(0, Arrive(arrival));
     }
 
+    [Fact]
+    public void Boxes_shown_in_play_land_together_on_the_ground_without_allocating()
+    {
+        // The first play compiles the code and makes what a process makes once.
+        LandTogether(out _);
+        Assert.Equal(0, LandTogether(out var heights));
+        Assert.All(heights, y => Assert.InRange(y, 0.45f, 0.55f));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -202,6 +211,51 @@ public class ComingLiveTests
 
     private static float TopSeenFromAbove(Sitework.Testing.HeadlessHost host) =>
         host.Runtime.GetSystem<PhysicsWorld>().Raycast(new Vector3(0f, 10f, 0f), -Vector3.UnitY, 20f, out var hit) ? hit.Point.Y : float.NaN;
+
+    /// <summary>
+    /// The bytes that boxes shown in play allocated as they fell and landed on the ground all in
+    /// the same step, and where they came to rest. As many others landed on the ground before, one
+    /// by one: its own list of contacts, made for the most it has had, does not grow again.
+    /// </summary>
+    private static long LandTogether(out List<float> heights)
+    {
+        const int boxes = 20;
+        var resting = new List<SceneObject>();
+        var falling = new List<SceneObject>();
+        using var host = PhysicsScene.Host(scene =>
+        {
+            PhysicsScene.Ground(scene);
+            for (int i = 0; i < boxes; i++)
+            {
+                // Landing one after another: the ground's list of contacts grows, no step's list of beginning ones.
+                resting.Add(Box(scene, new Vector3(i * 3f - 30f, 0.5f + 0.4f * i, 10f)));
+                var box = Box(scene, new Vector3(i * 3f - 30f, 3f, -10f));
+                box.SetActive(false);
+                falling.Add(box);
+            }
+        });
+        host.RunSeconds(2f);
+        foreach (var box in resting) box.SetActive(false);
+        host.RunSeconds(0.2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var box in falling) box.SetActive(true);
+        host.RunSeconds(1.5f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        heights = falling.Select(box => box.Transform.Position.Y).ToList();
+        return allocated;
+    }
+
+    // Without a journal, whose list of reports would grow as they land.
+    private static SceneObject Box(Scene scene, Vector3 position)
+    {
+        var box = scene.Create("Box");
+        box.Transform.LocalPosition = position;
+        box.AddComponent(new RigidBody { Mass = 50f });
+        box.AddComponent(new BoxCollider());
+        return box;
+    }
 
     /// <summary>The bytes that one arrival, and the frames just after it, allocated.</summary>
     private static long Arrive(string arrival)
