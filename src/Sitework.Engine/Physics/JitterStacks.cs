@@ -13,15 +13,15 @@ namespace Sitework.Engine.Physics;
 /// Gives room to the stacks Jitter keeps and grows by doubling as they fill: the queue of the
 /// islands that fall asleep in one step (the step in which a scene's resting bodies first fall
 /// asleep together, about a second after it loads, allocated up to 8 KB), the pools of spare
-/// contacts and islands (a contact that ends, islands that join), and the broad phase's free
-/// tree nodes (a shape moved or taken away in play frees nodes onto it) and shapes moved in a
-/// step (bodies waking together move all theirs), and each body's list of
-/// its shapes (a part coming live on a machine). Contacts that begin take a contact from the
-/// pool (made new when it is empty), a place in the table of contacts, and places in both
-/// bodies' sets of contacts and bodies they touch: these are made ready too, for a scene's
-/// bodies that come live in play (stones of a landslide meeting one another). Jitter offers no size
-/// setting for any, so each is reached by its field; what keeps one from being found is
-/// reported, and that stack is then left to grow as before.
+/// contacts and islands (a contact that ends, islands that join), the broad phase's free tree
+/// nodes (a shape moved or taken away in play frees nodes onto it) and shapes moved in a step
+/// (bodies waking together move all theirs), and each body's list of its shapes (a part coming
+/// live on a machine). A contact that begins takes one from the pool (made new when it is empty),
+/// a place in the table of contacts and in the step's lists of contacts that begin and end, and
+/// places in both bodies' sets of contacts and of bodies they touch: these are made ready too,
+/// for a scene's bodies that come live in play (a landslide's stones meeting one another).
+/// Jitter offers no size setting for any, so each is reached by its field; what keeps one from
+/// being found is reported, and that stack is then left to grow as before.
 /// </summary>
 public static class JitterStacks
 {

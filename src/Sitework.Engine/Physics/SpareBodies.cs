@@ -8,16 +8,14 @@ namespace Sitework.Engine.Physics;
 /// Jitter bodies out of use, kept in the world as static bodies without shapes, which touch
 /// nothing and sleep: a collider or rigid body that comes live takes one instead of having one
 /// made, and one taken out of play gives its body back (a removed Jitter body cannot be used
-/// again). A scene reserves, while it loads, one for each collider and body it holds, hidden
-/// ones too, so that what comes live in play makes nothing.
+/// again). A scene reserves, while it loads, one for each rigid body and static collider it
+/// holds, hidden ones too, so that what comes live in play makes nothing.
 /// </summary>
 internal sealed class SpareBodies(World world)
 {
     private readonly Stack<JBody> _spare = new();
     private int _reserved;
     private int _shapeRoom = 1;
-
-    public int Count => _spare.Count;
 
     /// <summary>One more body the scene being loaded may hold at once: there is a spare for it.</summary>
     public void Reserve()
@@ -37,14 +35,19 @@ internal sealed class SpareBodies(World world)
     {
         _reserved = 0;
         string? problem = null;
-        foreach (var body in _spare) problem ??= JitterStacks.GiveShapeRoom(body, _shapeRoom) ?? JitterStacks.GiveContactRoom(body, contacts);
+        foreach (var body in _spare)
+        {
+            string? shapesMissing = JitterStacks.GiveShapeRoom(body, _shapeRoom);
+            string? contactsMissing = JitterStacks.GiveContactRoom(body, contacts);
+            problem ??= shapesMissing ?? contactsMissing;
+        }
         return problem;
     }
 
-    /// <summary>A static body without shapes, at the world origin until placed.</summary>
+    /// <summary>A static body without shapes and without a tag, for the taker to place and set up.</summary>
     public JBody Take() => _spare.TryPop(out var body) ? body : New();
 
-    /// <summary>Takes the body out of use: its shapes leave the world, and it keeps nothing of what it was.</summary>
+    /// <summary>Takes the body out of use: its shapes leave the world, its tag goes, and it stands still and sleeps.</summary>
     public void Return(JBody body)
     {
         var shapes = body.Shapes;
