@@ -60,8 +60,8 @@ internal sealed unsafe class SkyShader : IDisposable
         _ground = Raylib.GetShaderLocation(_shader, "uGround");
     }
 
-    /// <summary>Fills the part of the screen (of this size) that nothing was drawn on with the sky.</summary>
-    public void Draw(in Matrix4x4 viewProjection, AtmosphereSettings atmosphere, int screenWidth, int screenHeight)
+    /// <summary>Fills what nothing was drawn on in the top <paramref name="rows"/> of a view <paramref name="screenWidth"/> wide with the sky.</summary>
+    public void Draw(in Matrix4x4 viewProjection, AtmosphereSettings atmosphere, int screenWidth, int rows)
     {
         Matrix4x4.Invert(viewProjection, out var inverse);
         Raylib.SetShaderValueMatrix(_shader, _inverse, Matrix4x4.Transpose(inverse));
@@ -69,7 +69,7 @@ internal sealed unsafe class SkyShader : IDisposable
         SetColour(_horizon, atmosphere.FogEnabled ? atmosphere.FogColour : atmosphere.SkyHorizon);
         SetColour(_ground, atmosphere.SkyGround);
         Raylib.BeginShaderMode(_shader);
-        Raylib.DrawRectangle(0, 0, screenWidth, screenHeight, Color.White);
+        Raylib.DrawRectangle(0, 0, screenWidth, rows, Color.White);
         Raylib.EndShaderMode();
     }
 
