@@ -116,7 +116,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             // At the far plane under the depth test: only where no solid surface was drawn.
             FaceCulling.Reset();
-            _sky.Draw(viewProjection, atmosphere, width, skyRows);
+            _sky.Draw(viewProjection, atmosphere, width, height, skyRows);
             _lit.Interrupted();
         }
         Rlgl.EnableColorBlend();
