@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Sitework.Desktop.Rendering;
 
 /// <summary>
@@ -45,9 +43,8 @@ internal sealed unsafe class RasterHandOff
 
     private static Action? FindFlush()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out var library)) return null;
-        if (!NativeLibrary.TryGetExport(library, "glFlush", out var export)) return null;
-        var flush = (delegate* unmanaged<void>)export;
+        if (GlLibrary.Flush == 0) return null;
+        var flush = (delegate* unmanaged<void>)GlLibrary.Flush;
         return () => flush();
     }
 }
