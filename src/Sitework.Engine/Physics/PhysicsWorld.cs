@@ -117,7 +117,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         for (int i = 0; i < _vehicles.Count; i++) _vehicles[i].ApplyForces(this, seconds);
         _world.Step(seconds, multiThread: false);
         PullSimulatedPoses();
-        _triggerTracker.Detect(_triggers);
+        _triggerTracker.Detect(_triggers, _bodies);
         KeepTriggerBodiesAwake();
         _contacts.Deliver();
         _triggerTracker.Deliver();
