@@ -21,7 +21,8 @@ internal sealed class TriggerTracker(DynamicTree tree)
     private readonly List<IDynamicTreeProxy> _candidates = new(ExpectedPairs);
     private readonly List<ColliderPair> _touching = new(ExpectedPairs);
     private readonly List<ColliderPair> _ended = new(ExpectedPairs);
-    private readonly List<JBoundingBox> _bodyBoxes = new(ExpectedBodies);
+    // An array rather than a list of boxes: a list of a value type is compiled at its first use, in play.
+    private JBoundingBox[] _bodyBoxes = new JBoundingBox[ExpectedBodies];
     private HashSet<ColliderPair> _previous = new(ExpectedPairs);
     private HashSet<ColliderPair> _current = new(ExpectedPairs);
 
@@ -73,14 +74,14 @@ internal sealed class TriggerTracker(DynamicTree tree)
     /// <summary>Each body's box around all its shapes, as the tree knows them.</summary>
     private void MeasureBodies(List<RigidBody> bodies)
     {
-        _bodyBoxes.Clear();
+        if (_bodyBoxes.Length < bodies.Count) _bodyBoxes = new JBoundingBox[2 * bodies.Count];
         for (int b = 0; b < bodies.Count; b++)
         {
             var box = JBoundingBox.SmallBox;
             var colliders = bodies[b].Colliders;
             for (int c = 0; c < colliders.Count; c++)
                 if (colliders[c].Shape is { } shape) JBoundingBox.CreateMerged(box, shape.WorldBoundingBox, out box);
-            _bodyBoxes.Add(box);
+            _bodyBoxes[b] = box;
         }
     }
 
