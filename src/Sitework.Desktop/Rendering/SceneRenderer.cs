@@ -11,7 +11,8 @@ namespace Sitework.Desktop.Rendering;
 /// Draws the render world from its current view: solid meshes batched by mesh and material,
 /// unblended, nearest first and the flat ground layers last so hidden pixels fail the depth test
 /// before they are shaded (on a software rasteriser handed to its threads in parts, see
-/// <see cref="RasterHandOff"/>); then the sky where nothing was drawn; then particles and see-through
+/// <see cref="RasterHandOff"/>); then the sky where nothing was drawn, above where the ground
+/// hides it (<see cref="SkyBand"/>); then particles and see-through
 /// meshes back to front. Works from reused lists and arrays, so a steady frame allocates nothing.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -28,6 +29,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly InstanceData[] _single = new InstanceData[1];
     private readonly List<MeshRenderer> _found = [];
     private readonly List<ParticleEmitter> _emitters = [];
+
+    // The slope beyond which rays meet a broad level plane this frame, so the sky need not be drawn there.
+    private float _groundSlope = GroundCover.None;
 
     /// <summary>Draw calls of the last frame, for the benchmark.</summary>
     public int DrawCalls { get; private set; }
@@ -90,7 +94,7 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.ClearBackground(ToColor(view.ClearColour));
         Rlgl.DrawRenderBatchActive();
 
-        Collect(world, new Frustum(viewProjection), new SmallOnScreen(view, height), view.Position);
+        Collect(world, view, new Frustum(viewProjection), new SmallOnScreen(view, height));
         _batches.Sort(InstanceBatch.FrontToBack);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -108,11 +112,11 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         Rlgl.DisableDepthMask();
-        if (view.Clear == CameraClear.Sky)
+        if (view.Clear == CameraClear.Sky && SkyBand.Height(view, aspect, height, _groundSlope) is var skyRows and > 0)
         {
             // At the far plane under the depth test: only where no solid surface was drawn.
             FaceCulling.Reset();
-            _sky.Draw(viewProjection, atmosphere, width, height);
+            _sky.Draw(viewProjection, atmosphere, width, height, skyRows);
             _lit.Interrupted();
         }
         Rlgl.EnableColorBlend();
@@ -132,10 +136,12 @@ internal sealed class SceneRenderer : IDisposable
         FaceCulling.Reset();
     }
 
-    private void Collect(RenderWorld world, in Frustum frustum, SmallOnScreen small, Vector3 cameraPosition)
+    private void Collect(RenderWorld world, in CameraView view, in Frustum frustum, SmallOnScreen small)
     {
         for (int i = 0; i < _batches.Count; i++) _batches[i].Clear();
         _transparent.Clear();
+        var cameraPosition = view.Position;
+        _groundSlope = GroundCover.None;
         var renderers = world.Renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -152,7 +158,11 @@ internal sealed class SceneRenderer : IDisposable
                 _transparent.Add(new TransparentItem(mesh, material, pose.LocalToWorld, pose.Mirrored, distance * distance,
                     LitVariants.WithoutGrain(_meshes.For(mesh, material.Texture is not null).Faces.LargestEdge(pose.Radius))));
             else
+            {
                 BatchFor(mesh, material, pose.Mirrored).Add(pose, cameraPosition);
+                if (ReferenceEquals(mesh, Primitives.Plane))
+                    _groundSlope = MathF.Min(_groundSlope, GroundCover.Slope(pose, cameraPosition, view.Near, view.Far));
+            }
         }
     }
 

@@ -14,6 +14,9 @@ internal sealed class BodyPlacement
     private readonly List<Link> _chain = [];
     private Vector3 _bodyScale;
 
+    /// <summary>Room for a chain of so many objects, made while the scene loads.</summary>
+    public void Reserve(int links) => _chain.EnsureCapacity(links);
+
     public void Remember(Collider collider, RigidBody body)
     {
         _chain.Clear();

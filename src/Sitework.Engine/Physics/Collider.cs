@@ -10,16 +10,25 @@ namespace Sitework.Engine.Physics;
 /// It belongs to <see cref="AttachedBody"/> (the rigid body on its own object or the nearest parent);
 /// without one it is static. A trigger collider does not push anything; it reports the bodies that
 /// overlap it, and the bodies report it, through the trigger messages of <see cref="Component"/>.
+/// Its shape is built while its scene loads and kept until a setting it is built from changes,
+/// so that it comes live in play, or moves to another body, without making anything.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, IPreparesAtLoad
 {
     private bool _isTrigger;
     private Vector3 _center;
+    private ColliderShape? _built;
+    private Vector3 _builtOffset;
 
     public bool IsTrigger
     {
         get => _isTrigger;
-        set => SetShapeSetting(ref _isTrigger, value);
+        set
+        {
+            if (_isTrigger == value) return;
+            _isTrigger = value;
+            BindAgain();
+        }
     }
 
     /// <summary>Offset of the volume from the object origin, in the object's local space.</summary>
@@ -28,7 +37,9 @@ public abstract class Collider : Component
         get => _center;
         set
         {
-            if (PhysicsLog.IsFinite(value)) SetShapeSetting(ref _center, value);
+            if (!PhysicsLog.IsFinite(value) || value == _center) return;
+            _center = value;
+            BindAgain();
         }
     }
 
@@ -73,6 +84,19 @@ public abstract class Collider : Component
     /// </summary>
     internal abstract RigidBodyShape? CreateShape(out Vector3 offset);
 
+    /// <summary>
+    /// The shape as last built (built now if the settings changed since), unbound and to be placed
+    /// by its binder, and the offset <see cref="CreateShape"/> gave; null when the settings give no usable volume.
+    /// </summary>
+    internal ColliderShape? BuiltShape(out Vector3 offset)
+    {
+        if (_built is null && CreateShape(out _builtOffset) is { } local) _built = new ColliderShape(local, this);
+        offset = _builtOffset;
+        return _built;
+    }
+
+    public void PrepareAtLoad() => Runtime.GetSystem<PhysicsWorld>().Prepare(this);
+
     /// <summary>A usable extent: bad values are replaced (and logged) so a collider never breaks the simulation.</summary>
     protected float Extent(float value, float fallback, string what)
     {
@@ -93,6 +117,13 @@ public abstract class Collider : Component
 
     /// <summary>Settings changed: the shape is built again before the next physics step or query.</summary>
     protected void ShapeChanged()
+    {
+        _built = null;
+        BindAgain();
+    }
+
+    /// <summary>Its place or kind changed: the shape is bound again before the next physics step or query.</summary>
+    private void BindAgain()
     {
         if (Registered) Runtime.GetSystem<PhysicsWorld>().Rebuild(this);
     }

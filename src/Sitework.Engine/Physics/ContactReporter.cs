@@ -19,6 +19,12 @@ internal sealed class ContactReporter
     /// <summary>The handler every simulated Jitter body is subscribed with.</summary>
     public Action<Arbiter> OnBeginCollide { get; }
 
+    /// <summary>Room for so many shapes at once, made while a scene loads.</summary>
+    public void Reserve(int shapes) => _shapes.EnsureCapacity(shapes);
+
+    /// <summary>Room for so many contacts beginning in one step (a landslide's stones landing together), made while a scene loads.</summary>
+    public void ReserveStarts(int contacts) => _pending.EnsureCapacity(contacts);
+
     public void Register(ColliderShape shape) => _shapes[shape.ShapeId] = shape;
     public void Unregister(ColliderShape shape) => _shapes.Remove(shape.ShapeId);
 

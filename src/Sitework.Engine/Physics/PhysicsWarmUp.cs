@@ -131,11 +131,11 @@ internal static class PhysicsWarmUp
         list.Clear();
     }
 
-    /// <summary>The engine's own per-step code (pose exchange, wheels, triggers, reports), compiled ahead of its first call.</summary>
+    /// <summary>The engine's own per-step code (pose exchange, wheels, triggers, reports, colliders and bodies coming live), compiled ahead of its first call.</summary>
     private static void CompileOwnCode()
     {
         Type[] perStep = [typeof(PhysicsWorld), typeof(VehiclePhysics), typeof(TriggerTracker), typeof(ContactReporter), typeof(PhysicsMessages),
-            typeof(RigidBody), typeof(JitterMath), typeof(Core.Transform)];
+            typeof(RigidBody), typeof(JitterMath), typeof(Core.Transform), typeof(SpareBodies), typeof(Collider)];
         const BindingFlags declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (var type in perStep)
             foreach (var method in type.GetMethods(declared))
@@ -148,7 +148,7 @@ internal static class PhysicsWarmUp
         var body = world.CreateRigidBody();
         body.Position = position;
         // Placed as the game places its colliders, so ray casts take the game's own path into each kind of shape.
-        body.AddShape(new ColliderShape(shape, JVector.Zero, JMatrix.Identity, new BoxCollider(), isTrigger: false));
+        body.AddShape(new ColliderShape(shape, new BoxCollider()));
         body.MotionType = motion;
         return body;
     }

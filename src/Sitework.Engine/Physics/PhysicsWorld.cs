@@ -21,6 +21,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
 
     private const float SurfaceFriction = 0.5f;
     private const float PlacementTolerance = 1e-5f;
+    // Contacts one body may have at once: a stone in a heap touches the ground and a few others.
+    private const int ContactsPerBody = 8;
 
     private readonly World _world = new();
     private readonly List<RigidBody> _bodies = [];
@@ -30,6 +32,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     private readonly List<RigidBody> _massChanged = [];
     private readonly TriggerTracker _triggerTracker;
     private readonly ContactReporter _contacts = new();
+    private readonly SpareBodies _spares;
     private readonly DynamicTree.RayCastFilterPre _rayFilter;
     private RigidBody? _rayIgnore;
     private bool _rayHitsTriggers;
@@ -39,15 +42,21 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     // Room in Jitter's own stacks (see JitterStacks): per body, and per shape in the broad phase.
     private Func<int, int>?[] _roomPerBody = [];
     private Func<int, int>?[] _roomPerShape = [];
+    // Contacts made ready for the bodies a scene may hold at once.
+    private Func<int, int>?[] _roomForContacts = [];
     private int _bodyRoom;
     private int _shapeRoom;
     private int _nextColliderId;
+    // Colliders and bodies of the scene being loaded, hidden ones too.
+    private int _preparedColliders;
+    private int _preparedBodies;
 
     public PhysicsWorld()
     {
         _world.Gravity = Gravity.ToJitter();
         _world.BroadPhaseFilter = new SolidPairFilter();
         _triggerTracker = new TriggerTracker(_world.DynamicTree);
+        _spares = new SpareBodies(_world);
         _rayFilter = AcceptRayCandidate;
         PhysicsWarmUp.Start();
     }
@@ -57,7 +66,11 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         if (PairTable.Fit(_world.DynamicTree) is { } problem)
             Runtime.Log.Write($"physics pair table left at its own size ({problem}); each step reads its 16,384 slots");
         _roomPerBody = [Stack(JitterStacks.SleepQueue(_world, out var missing), missing), Stack(JitterStacks.SpareIslands(_world, out missing), missing)];
-        _roomPerShape = [Stack(JitterStacks.SpareContacts(_world, out missing), missing), Stack(JitterStacks.FreeTreeNodes(_world.DynamicTree, out missing), missing)];
+        _roomPerShape = [Stack(JitterStacks.SpareContacts(_world, out missing), missing), Stack(JitterStacks.FreeTreeNodes(_world.DynamicTree, out missing), missing),
+            Stack(JitterStacks.MovedShapes(_world.DynamicTree, out missing), missing)];
+        _roomForContacts = [Stack(JitterStacks.ReadyContacts(_world, out missing), missing), Stack(JitterStacks.ContactTable(_world, out missing), missing),
+            Stack(JitterStacks.AnnouncedContacts(_world, out missing), missing), Stack(JitterStacks.BeginningContacts(_world, out missing), missing),
+            Stack(JitterStacks.EndingContacts(_world, out missing), missing)];
     }
 
     /// <summary>
@@ -133,13 +146,59 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
                 Runtime.Log.Write($"physics warm-up stopped ({failure.Message}); the first steps compile the simulation instead");
         }
         ApplyBindings();
+        EndLoad();
+    }
+
+    /// <summary>
+    /// While its scene loads: the collider's shape is built, and a spare body is kept for it if it
+    /// is static, so that coming live in play makes nothing.
+    /// </summary>
+    internal void Prepare(Collider collider)
+    {
+        collider.BuiltShape(out _);
+        _preparedColliders++;
+        _colliders.EnsureCapacity(_colliders.Count + _preparedColliders);
+        _triggers.EnsureCapacity(_colliders.Capacity);
+        _contacts.Reserve(_colliders.Capacity);
+        if (collider.AttachedBody is not { } body)
+        {
+            _spares.Reserve();
+            return;
+        }
+        int links = 0;
+        for (var node = collider.Transform; node is not null && !ReferenceEquals(node, body.Transform); node = node.Parent) links++;
+        collider.Placement.Reserve(links);
+        body.Colliders.EnsureCapacity(++body.PreparedColliders);
+        _spares.ReserveShapes(body.PreparedColliders);
+    }
+
+    /// <summary>While its scene loads: a spare body is kept for the rigid body, so that coming live in play makes nothing.</summary>
+    internal void Prepare(RigidBody body)
+    {
+        _preparedBodies++;
+        _bodies.EnsureCapacity(_bodies.Count + _preparedBodies);
+        _massChanged.EnsureCapacity(_bodies.Capacity);
+        _spares.Reserve();
+    }
+
+    /// <summary>The scene has loaded: contacts are made ready for as many bodies as it may hold at once, so that bodies coming live in play find them.</summary>
+    private void EndLoad()
+    {
+        if (_preparedColliders == 0 && _preparedBodies == 0) return;
+        int contacts = ContactsPerBody * Math.Max(_bodies.Count, _preparedBodies);
+        _preparedColliders = _preparedBodies = 0;
+        foreach (var room in _roomForContacts) room?.Invoke(contacts);
+        _contacts.ReserveStarts(contacts);
+        if (_spares.EndLoad(ContactsPerBody) is { } problem)
+            Runtime.Log.Write($"physics: {problem}; bodies' lists of shapes and contacts are left to grow in play");
     }
 
     public void Dispose() => _world.Dispose();
 
     internal void Add(RigidBody body)
     {
-        var jitterBody = _world.CreateRigidBody();
+        var jitterBody = _spares.Take();
+        JitterStacks.GiveShapeRoom(jitterBody, body.PreparedColliders);
         jitterBody.Tag = body;
         jitterBody.Friction = SurfaceFriction;
         body.Body = jitterBody;
@@ -152,6 +211,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         }
         else
         {
+            jitterBody.MotionType = MotionType.Dynamic;
             jitterBody.Velocity = body.InitialVelocity.ToJitter();
             jitterBody.AngularVelocity = body.InitialAngularVelocity.ToJitter();
         }
@@ -165,7 +225,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         var jitterBody = body.Body!;
         for (int i = body.Colliders.Count - 1; i >= 0; i--) Unbind(body.Colliders[i]);
         jitterBody.BeginCollide -= _contacts.OnBeginCollide;
-        _world.Remove(jitterBody);
+        _spares.Return(jitterBody);
         body.Body = null;
         _bodies.RemoveReference(body);
         _massChanged.RemoveReference(body);
@@ -268,8 +328,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     private void Bind(Collider collider, RigidBody? body)
     {
         collider.NeedsRebuild = false;
-        var local = collider.CreateShape(out var offset);
-        if (local is null) return;
+        var shape = collider.BuiltShape(out var offset);
+        if (shape is null) return;
 
         Vector3 origin;
         Quaternion rotation;
@@ -294,8 +354,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         JBody jitterBody;
         if (body is null)
         {
-            jitterBody = _world.CreateRigidBody();
-            jitterBody.MotionType = MotionType.Static;
+            jitterBody = _spares.Take();
             jitterBody.Friction = SurfaceFriction;
             jitterBody.Tag = collider;
             jitterBody.Position = origin.ToJitter();
@@ -307,7 +366,9 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
             jitterBody = body.Body!;
         }
 
-        var shape = new ColliderShape(local, translation, linear, collider, collider.IsTrigger);
+        shape.Translation = translation;
+        shape.Transformation = linear;
+        shape.IsTrigger = collider.IsTrigger;
         jitterBody.AddShape(shape, MassInertiaUpdateMode.Preserve);
         collider.Shape = shape;
         collider.ShapeOffset = offset;
@@ -329,7 +390,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         if (shape.IsTrigger) _triggers.RemoveReference(collider);
         if (collider.StaticBody is { } own)
         {
-            _world.Remove(own);
+            _spares.Return(own);
             collider.StaticBody = null;
         }
         else if (collider.BoundBody is { } body)

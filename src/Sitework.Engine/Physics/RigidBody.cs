@@ -12,7 +12,7 @@ namespace Sitework.Engine.Physics;
 /// resumes the simulation from rest. Forces act over the physics step they are added in (add them
 /// from PhysicsStep).
 /// </summary>
-public sealed class RigidBody : Component
+public sealed class RigidBody : Component, IPreparesAtLoad
 {
     private float _mass = 1f;
     private float _drag;
@@ -32,6 +32,9 @@ public sealed class RigidBody : Component
     internal int SyncedVersion { get; set; }
 
     internal bool WasActive { get; set; }
+
+    /// <summary>Colliders of its scene, hidden ones too, that it may carry at once, counted as the scene loads.</summary>
+    internal int PreparedColliders { get; set; }
 
     /// <summary>Kilograms; must be positive.</summary>
     public float Mass
@@ -177,6 +180,8 @@ public sealed class RigidBody : Component
     }
 
     private PhysicsWorld PhysicsOf() => Runtime.GetSystem<PhysicsWorld>();
+
+    public void PrepareAtLoad() => PhysicsOf().Prepare(this);
 
     protected internal override void OnEnabled() => PhysicsOf().Add(this);
 

@@ -33,26 +33,34 @@ public class BenchFramesAllocationTests
     [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(4)] [InlineData(5)]
     [InlineData(6)] [InlineData(7)] [InlineData(8)] [InlineData(9)] [InlineData(10)]
     [InlineData(11)] [InlineData(12)] [InlineData(13)] [InlineData(14)] [InlineData(15)]
-    public void The_first_seconds_of_each_mission_demo_allocate_nothing(int mission)
+    public void The_first_seconds_of_each_mission_demo_allocate_nothing(int mission) => AssertFramesAllocateNothing(mission, BenchFrames);
+
+    // Further into a demo, past the benchmark's frames: parts that come live in play (the boards
+    // the crane lays and the panels they leave in place, in mission 3).
+    [Theory]
+    [InlineData(3, 1100)]
+    public void The_frames_in_which_hidden_parts_come_live_allocate_nothing(int mission, int frames) => AssertFramesAllocateNothing(mission, frames);
+
+    private static void AssertFramesAllocateNothing(int mission, int frames)
     {
         string scene = $"Level{mission}";
         // As the game opens: the runtime's cast cache, shared by every thread of the process, at its
         // full size, so another thread's casts cannot make it grow during a measured frame.
         CastCacheWarmUp.Start(AppDomain.CurrentDomain.GetAssemblies());
         Assert.Null(CastCacheWarmUp.Finish());
-        PlayBenchFrames(scene, new List<(int, long)>(BenchFrames));
+        PlayBenchFrames(scene, frames, new List<(int, long)>(frames));
         var plays = new List<string>(MeasuredPlays);
         for (int play = 0; play < MeasuredPlays; play++)
         {
-            var allocating = new List<(int Frame, long Bytes)>(BenchFrames);
-            PlayBenchFrames(scene, allocating);
+            var allocating = new List<(int Frame, long Bytes)>(frames);
+            PlayBenchFrames(scene, frames, allocating);
             if (allocating.Count == 0) return;
             plays.Add(string.Join(", ", allocating.Select(a => $"frame {a.Frame}: {a.Bytes} B")));
         }
         Assert.Fail("every play allocated: " + string.Join(" | ", plays));
     }
 
-    private static void PlayBenchFrames(string scene, List<(int Frame, long Bytes)> allocating)
+    private static void PlayBenchFrames(string scene, int frames, List<(int Frame, long Bytes)> allocating)
     {
         using var folder = new TempFolder();
         // As the game runs it with --autoplay: no listener on the log, which would make each line a string.
@@ -61,7 +69,7 @@ public class BenchFramesAllocationTests
         GameBuild.Start(runtime, scene);
         var loop = new FrameLoop(runtime) { Demo = new DemoPlayer().Frame };
         for (int i = 0; i <= SettlingFrames; i++) Assert.True(loop.Step(HeadlessHost.DefaultFrameSeconds), $"the demo of {scene} ended while settling in");
-        for (int i = 0; i < BenchFrames; i++)
+        for (int i = 0; i < frames; i++)
         {
             // (A message made for an assertion would be counted in the frame.)
             if (!loop.Step(HeadlessHost.DefaultFrameSeconds)) Assert.Fail($"the demo of {scene} ended in the measured frames");

@@ -60,6 +60,38 @@ public class JitterStacksTests
         AssertFitting(fitted, allocated);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Boxes_first_touching_the_ground_allocate_nothing_once_contacts_are_ready(bool fitted)
+    {
+        using var world = Ground();
+        // A first box landing makes what a world makes once.
+        var first = Box(world, new JVector(-80f, 0.55f, 0f));
+        for (int step = 0; step < 10; step++) world.Step(0.02f, multiThread: false);
+        // Apart from one another, falling from the same height: each touches only the ground, all in the same step.
+        var boxes = new List<RigidBody>();
+        for (int i = 0; i < Boxes; i++) boxes.Add(Box(world, new JVector(i * 3f - 60f, 3f, 0f)));
+        // Bodies new to the world make their place in its step tables in their first steps.
+        for (int step = 0; step < 3; step++) world.Step(0.02f, multiThread: false);
+        Assert.All(boxes, box => Assert.Empty(box.Contacts));
+        if (fitted)
+        {
+            Assert.True(Fitted(JitterStacks.ReadyContacts(world, out string? problem), problem, 2 * Boxes));
+            Assert.True(Fitted(JitterStacks.ContactTable(world, out problem), problem, 2 * Boxes));
+            Assert.True(Fitted(JitterStacks.AnnouncedContacts(world, out problem), problem, 2 * Boxes));
+            Assert.True(Fitted(JitterStacks.BeginningContacts(world, out problem), problem, 2 * Boxes));
+            foreach (var body in world.RigidBodies) Assert.Null(JitterStacks.GiveContactRoom(body, 2 * Boxes));
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int step = 0; step < 60; step++) world.Step(0.02f, multiThread: false);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(boxes, box => Assert.Single(box.Contacts));
+        AssertFitting(fitted, allocated);
+    }
+
     private static World Ground()
     {
         var world = new World();
