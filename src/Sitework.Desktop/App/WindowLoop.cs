@@ -59,6 +59,7 @@ internal static class WindowLoop
         var renderScale = new RenderScaleSource(runtime.GetSystem<DisplayPreferences>(), options.Graphics);
         using var font = FontAtlas.Load();
         using var painter = new WidgetPainter(font);
+        ShapeCalls.BindAhead();
         // A scene's meshes and pictures go to the GPU while it loads, never on the frame they first show.
         // A new scene is drawn on its first frame even under a loading screen: the rasteriser builds
         // its shader states then, unseen, instead of in the first frame of play.

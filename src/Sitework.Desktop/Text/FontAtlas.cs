@@ -46,13 +46,13 @@ internal sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
         return advance / BaseSize;
     }
 
-    public void Draw(string text, System.Numerics.Vector2 position, float size, Color colour)
+    public void Draw(ReadOnlySpan<char> text, System.Numerics.Vector2 position, float size, Color colour)
     {
         fixed (byte* bytes = Utf8(text))
             Raylib.DrawTextEx(Font, (sbyte*)bytes, position, size, Spacing(size), colour);
     }
 
-    public System.Numerics.Vector2 Measure(string text, float size)
+    public System.Numerics.Vector2 Measure(ReadOnlySpan<char> text, float size)
     {
         fixed (byte* bytes = Utf8(text))
             return Raylib.MeasureTextEx(Font, (sbyte*)bytes, size, Spacing(size));
@@ -61,7 +61,7 @@ internal sealed unsafe class FontAtlas : IGlyphMetrics, IDisposable
     private static float Spacing(float size) => size * LineBreaker.LetterSpacing;
 
     /// <summary><paramref name="text"/> as UTF-8 ending in a zero byte, valid until the next call.</summary>
-    private byte[] Utf8(string text)
+    private byte[] Utf8(ReadOnlySpan<char> text)
     {
         int most = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
         if (_utf8.Length < most) _utf8 = new byte[Math.Max(most, _utf8.Length * 2)];

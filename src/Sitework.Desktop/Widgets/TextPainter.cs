@@ -33,14 +33,14 @@ internal sealed class TextPainter(FontAtlas font)
         var colour = WidgetColours.ToColor(text.Color);
         for (int i = 0; i < layout.Lines.Count; i++)
         {
-            var (line, width) = layout.Lines[i];
+            var line = layout.Lines[i];
             float left = column switch
             {
                 0 => screen.X,
-                1 => screen.X + (screen.Width - width) * 0.5f,
-                _ => screen.X + screen.Width - width,
+                1 => screen.X + (screen.Width - line.Width) * 0.5f,
+                _ => screen.X + screen.Width - line.Width,
             };
-            font.Draw(line, new Vector2(left, top + i * lineHeight + (lineHeight - size) * 0.5f), size, colour);
+            font.Draw(line.Span, new Vector2(left, top + i * lineHeight + (lineHeight - size) * 0.5f), size, colour);
         }
     }
 

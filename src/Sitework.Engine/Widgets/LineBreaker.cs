@@ -67,12 +67,6 @@ public static class LineBreaker
         Emit(content, lineStart, end - lineStart, size, metrics, lines);
     }
 
-    // A text that fits on one line is its own line, so a label switching between values it has
-    // shown before (a distance, a count) breaks again without making a string.
-    private static void Emit(string content, int start, int length, float size, IGlyphMetrics metrics, List<TextLine> lines)
-    {
-        var line = content.AsSpan(start, length);
-        string text = length == content.Length ? content : line.ToString();
-        lines.Add(new TextLine(text, Measure(line, size, metrics)));
-    }
+    private static void Emit(string content, int start, int length, float size, IGlyphMetrics metrics, List<TextLine> lines) =>
+        lines.Add(new TextLine(content, start, length, Measure(content.AsSpan(start, length), size, metrics)));
 }

@@ -94,7 +94,7 @@ public class TextCatalogueTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Single(lines);
-        Assert.Equal(stage.Widgets.Shown(label), lines[0].Text);
+        Assert.Equal(stage.Widgets.Shown(label), lines[0].Span.ToString());
         Assert.Equal(0, allocated);
     }
 
