@@ -69,6 +69,22 @@ public class ParticleEmitterTests
     }
 
     [Fact]
+    public void An_effect_in_a_world_nothing_draws_is_not_run_until_it_is_drawn()
+    {
+        var (host, emitter) = Emitter(ParticlePreset.Fireworks);
+        using var _ = host;
+        var world = host.Runtime.GetSystem<RenderWorld>();
+        world.Drawn = false;
+        host.RunFrames(60);
+        emitter.Emit(3);
+        Assert.Equal(0, emitter.AliveCount);
+
+        world.Drawn = true;
+        emitter.Emit(1);
+        Assert.Equal(emitter.Style.BurstSize, emitter.AliveCount);
+    }
+
+    [Fact]
     public void Steady_frames_of_particles_and_renderers_allocate_nothing()
     {
         using var host = new HeadlessHost(scene =>

@@ -1,6 +1,7 @@
 using Sitework.Autoplay;
 using Sitework.Desktop.CommandLine;
 using Sitework.Engine.Core;
+using Sitework.Engine.Rendering;
 
 namespace Sitework.Desktop.App;
 
@@ -12,6 +13,7 @@ internal static class HeadlessLoop
     public static void Run(GameSession session, DesktopOptions options, FrameBench? bench, DemoPlayer? demo)
     {
         var runtime = session.Runtime;
+        runtime.GetSystem<RenderWorld>().Drawn = false;
         if (options.ScreenshotPath is not null) session.Log.Write("--screenshot needs a window; no picture in headless mode");
         var loop = new FrameLoop(runtime) { Demo = demo is null ? null : demo.Frame };
         for (long frame = 0; options.Frames is not { } limit || frame < limit; frame++)

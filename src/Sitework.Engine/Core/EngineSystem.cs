@@ -26,4 +26,7 @@ public abstract class EngineSystem
 
     /// <summary>After the after-update pass, before a due scene switch.</summary>
     protected internal virtual void FrameEnd() { }
+
+    /// <summary>An object of this runtime moved to another parent (or to the roots) and took its subtree along.</summary>
+    protected internal virtual void Reparented(SceneObject node) { }
 }

@@ -270,6 +270,11 @@ public sealed class GameRuntime : IDisposable
         for (int i = 0; i < node.ChildList.Count; i++) MarkLive(node.ChildList[i], batch);
     }
 
+    internal void Reparented(SceneObject node)
+    {
+        for (int i = 0; i < _systems.Count; i++) _systems[i].Reparented(node);
+    }
+
     /// <summary>Brings an object subtree live or takes it offline to match its active state and scene.</summary>
     internal void RefreshLiveness(SceneObject node)
     {

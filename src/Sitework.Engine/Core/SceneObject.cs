@@ -90,7 +90,9 @@ public sealed class SceneObject
 
         Transform.MarkDirty();
         if (keepWorldPose) Transform.SetPositionAndRotation(worldPosition, worldRotation);
-        (Runtime ?? runtime)?.RefreshLiveness(this);
+        runtime = Runtime ?? runtime;
+        runtime?.Reparented(this);
+        runtime?.RefreshLiveness(this);
     }
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());

@@ -76,6 +76,8 @@ internal static class PhysicsWarmUp
                 near.Clear();
                 var sink = new TriggerTracker.ProxyCollector(near);
                 world.DynamicTree.Query(ref sink, zone.WorldBoundingBox);
+                JBoundingBox.CreateMerged(JBoundingBox.SmallBox, ground.Shapes[0].WorldBoundingBox, out var bodyBox);
+                _ = JBoundingBox.Disjoint(bodyBox, zone.WorldBoundingBox);
                 foreach (var proxy in near)
                     if (proxy is RigidBodyShape other && !ReferenceEquals(other, zone))
                         NarrowPhase.Overlap(zone, other, ground.Orientation, other.RigidBody.Orientation, ground.Position, other.RigidBody.Position);
@@ -89,6 +91,16 @@ internal static class PhysicsWarmUp
             probe.Shapes[0].CalculateMassInertia(out var inertia, out _, out float volume);
             probe.SetMassInertia((inertia + JSymmetricMatrix.Identity) * (1f / MathF.Max(volume, 1f)), 1f, false);
             world.DynamicTree.Update(probe.Shapes[0]);
+            world.Step(0.02f, multiThread: false);
+            // Bodies coming to rest fall asleep with their contacts, and a push wakes them again.
+            foreach (var body in world.RigidBodies)
+            {
+                body.DeactivationTime = TimeSpan.Zero;
+                body.DeactivationThreshold = (1e6f, 1e6f);
+            }
+            world.Step(0.02f, multiThread: false);
+            world.Step(0.02f, multiThread: false);
+            pushed.SetActivationState(true);
             world.Step(0.02f, multiThread: false);
             // Objects destroyed mid-mission take their bodies and shapes out of the world.
             ground.RemoveShape(zone, MassInertiaUpdateMode.Preserve);

@@ -130,7 +130,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         for (int i = 0; i < _vehicles.Count; i++) _vehicles[i].ApplyForces(this, seconds);
         _world.Step(seconds, multiThread: false);
         PullSimulatedPoses();
-        _triggerTracker.Detect(_triggers);
+        _triggerTracker.Detect(_triggers, _bodies);
         KeepTriggerBodiesAwake();
         _contacts.Deliver();
         _triggerTracker.Deliver();
@@ -483,9 +483,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
                 origin = collider.Transform.Position;
                 rotation = collider.Transform.Rotation;
                 if (!PhysicsLog.IsFinite(origin) || !PhysicsLog.IsFinite(rotation)) continue;
-                var own = collider.StaticBody!;
-                own.Position = origin.ToJitter();
-                own.Orientation = rotation.ToJitter();
+                MoveTo(collider.StaticBody!, origin, rotation);
             }
 
             if (!Place(collider, collider.ShapeOffset, origin, rotation, out var translation, out var linear)) continue;
@@ -511,9 +509,18 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
             Runtime.Log.Write($"{PhysicsLog.Describe(body)} has a pose that is not finite; the simulation keeps its last one");
             return false;
         }
-        jitterBody.Position = origin.ToJitter();
-        jitterBody.Orientation = rotation.ToJitter();
+        MoveTo(jitterBody, origin, rotation);
         return true;
+    }
+
+    /// <summary>
+    /// Moves a Jitter body in one go: each of its pose setters takes every shape out of the broad
+    /// phase and puts it back, so the orientation goes in unannounced and the position announces both.
+    /// </summary>
+    private static void MoveTo(JBody jitterBody, Vector3 origin, Quaternion rotation)
+    {
+        jitterBody.Data.Orientation = rotation.ToJitter();
+        jitterBody.Position = origin.ToJitter();
     }
 
     private void PullSimulatedPoses()

@@ -6,7 +6,8 @@ namespace Sitework.Engine.Rendering;
 /// <summary>
 /// A particle effect of one <see cref="ParticlePreset"/>, simulated by the engine every frame on
 /// scaled time (it stands still at time scale 0). The pool has a fixed size and a seeded
-/// generator, so an effect allocates nothing while it runs and repeats exactly.
+/// generator, so an effect allocates nothing while it runs and repeats exactly. In a world no
+/// host draws (no window) it is never seen, and neither lives nor gives birth.
 /// </summary>
 public sealed class ParticleEmitter : Component
 {
@@ -65,6 +66,7 @@ public sealed class ParticleEmitter : Component
     /// <summary>Gives birth at once to <paramref name="count"/> particles (bursts, for burst styles).</summary>
     public void Emit(int count)
     {
+        if (Unseen) return;
         for (int i = 0; i < count; i++) Birth();
     }
 
@@ -87,7 +89,12 @@ public sealed class ParticleEmitter : Component
 
     protected internal override void OnDisabled() => _world?.Remove(this);
 
-    protected internal override void FrameUpdate() => Simulate(Time.DeltaTime);
+    protected internal override void FrameUpdate()
+    {
+        if (!Unseen) Simulate(Time.DeltaTime);
+    }
+
+    private bool Unseen => _world is { Drawn: false };
 
     private void Simulate(float seconds)
     {

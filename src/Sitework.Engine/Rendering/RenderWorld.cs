@@ -23,6 +23,9 @@ public sealed class RenderWorld : EngineSystem
     public IReadOnlyList<ParticleEmitter> Emitters => _emitters;
     public IReadOnlyList<Camera> Cameras => _cameras;
 
+    /// <summary>Whether a host draws this world; false with no window, where effects only seen (particles) are not run.</summary>
+    public bool Drawn { get; set; } = true;
+
     /// <summary>The view drawn this frame; kept from the last active camera while none is active.</summary>
     public CameraView View { get; private set; } = CameraView.Default;
 

@@ -27,6 +27,21 @@ public sealed class RectLayout : Component
     /// <summary>This object's rectangle in canvas units (origin bottom-left, +Y up), from the last layout.</summary>
     public Rect CanvasRect { get; internal set; }
 
+    /// <summary>The full layout pass that last placed this object, the canvas it was on and the rectangle it was placed in.</summary>
+    internal int PlacedInPass { get; private set; }
+    internal Canvas? PlacedOn { get; private set; }
+    internal Rect PlacedWithin { get; private set; }
+
+    /// <summary>Whether the widget system holds this layout's move for the next layout.</summary>
+    internal bool MovePending { get; set; }
+
+    internal void Placed(int pass, Canvas canvas, in Rect parent)
+    {
+        PlacedInPass = pass;
+        PlacedOn = canvas;
+        PlacedWithin = parent;
+    }
+
     /// <summary>Both anchors at once: a fixed point (min = max) or a stretch.</summary>
     public void SetAnchors(Vector2 min, Vector2 max)
     {
@@ -62,6 +77,6 @@ public sealed class RectLayout : Component
         }
         if (field == value) return;
         field = value;
-        _system?.MarkDirty();
+        _system?.Moved(this);
     }
 }

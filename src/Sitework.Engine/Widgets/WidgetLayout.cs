@@ -6,7 +6,8 @@ namespace Sitework.Engine.Widgets;
 /// <summary>
 /// One layout pass: canvases by sort order, each canvas' objects depth first in scene order,
 /// every rectangle placed inside its parent's, and the enabled widgets listed in draw order.
-/// Reuses its lists, so a steady layout allocates nothing.
+/// Between passes a layout that only moved has its own part placed again, in the rectangle the
+/// last pass put it in. Reuses its lists, so a steady layout allocates nothing.
 /// </summary>
 internal sealed class WidgetLayout
 {
@@ -15,6 +16,8 @@ internal sealed class WidgetLayout
     private readonly List<Widget> _drawList = new(512);
     private Vector2 _screenSize;
     private Canvas? _canvas;
+    private bool _listing;
+    private int _pass;
 
     public IReadOnlyList<Canvas> Canvases => _sorted;
     public IReadOnlyList<Widget> DrawList => _drawList;
@@ -22,6 +25,8 @@ internal sealed class WidgetLayout
     public void Run(List<Canvas> canvases, Vector2 screenSize)
     {
         _screenSize = screenSize;
+        _pass++;
+        _listing = true;
         SortByOrder(canvases);
         _drawList.Clear();
         for (int i = 0; i < _sorted.Count; i++)
@@ -34,6 +39,20 @@ internal sealed class WidgetLayout
             var children = canvas.SceneObject.Children;
             for (int c = 0; c < children.Count; c++) Place(children[c], whole);
         }
+        _canvas = null;
+    }
+
+    /// <summary>
+    /// Places again the part of the screen under <paramref name="layout"/>, which moved while
+    /// nothing came, went or changed order since the last pass: its widgets keep their places in
+    /// the draw list. A layout the last pass did not place is on no screen, and is left alone.
+    /// </summary>
+    public void Replace(RectLayout layout)
+    {
+        if (layout.PlacedInPass != _pass || layout.PlacedOn is not { } canvas) return;
+        _canvas = canvas;
+        _listing = false;
+        Place(layout.SceneObject, layout.PlacedWithin);
         _canvas = null;
     }
 
@@ -56,7 +75,11 @@ internal sealed class WidgetLayout
         if (!node.ActiveSelf || node.GetComponent<Canvas>() is not null) return;
         var layout = node.GetComponent<RectLayout>();
         var rect = parent;
-        if (layout is { Enabled: true }) layout.CanvasRect = rect = layout.Place(parent);
+        if (layout is { Enabled: true })
+        {
+            layout.Placed(_pass, _canvas!, parent);
+            layout.CanvasRect = rect = layout.Place(parent);
+        }
         Collect(node, rect);
         var children = node.Children;
         for (int i = 0; i < children.Count; i++) Place(children[i], rect);
@@ -72,7 +95,7 @@ internal sealed class WidgetLayout
             widget.Canvas = _canvas;
             widget.CanvasRect = rect;
             widget.ScreenRect = screen;
-            _drawList.Add(widget);
+            if (_listing) _drawList.Add(widget);
         }
     }
 

@@ -6,8 +6,10 @@ namespace Sitework.Engine.Widgets;
 
 /// <summary>
 /// Screen widgets of one runtime. At frame start it hands this frame's pointers to widgets
-/// (laid out as they were last drawn, or anew after a change); at frame end it lays everything
-/// out again so the renderer draws <see cref="DrawList"/> as the frame left it.
+/// (laid out as they were last drawn, or anew after a change); at frame end it lays out what
+/// changed so the renderer draws <see cref="DrawList"/> as the frame left it: everything after
+/// widgets came, went or moved in the hierarchy, only the moved part when a layout just moved
+/// (a marker following its target), nothing on a still screen.
 /// </summary>
 public sealed class WidgetSystem : EngineSystem
 {
@@ -15,6 +17,8 @@ public sealed class WidgetSystem : EngineSystem
     private const int MostRememberedTexts = 1024;
 
     internal const int ExpectedCanvases = 16;
+    // Layouts moved between two layouts; more than this in one frame is laid out in full.
+    private const int MostMovesHeld = 64;
 
     private readonly List<Canvas> _canvases = new(ExpectedCanvases);
     private readonly WidgetLayout _layout = new();
@@ -23,6 +27,7 @@ public sealed class WidgetSystem : EngineSystem
     private InputSystem? _input;
     private Vector2 _screenSize = HeadlessScreenSize;
     private bool _dirty = true;
+    private readonly List<RectLayout> _moved = new(MostMovesHeld);
     private readonly Dictionary<string, string> _shown = new(ReferenceEqualityComparer.Instance);
     private Language _language = Language.Chinese;
     private TextCatalogue _texts = TextCatalogue.Empty;
@@ -94,13 +99,17 @@ public sealed class WidgetSystem : EngineSystem
     public IReadOnlyList<Widget> DrawList => _layout.DrawList;
 
     /// <summary>Whether something changed since the last layout, so rectangles read now may be stale.</summary>
-    public bool LayoutPending => _dirty;
+    public bool LayoutPending => _dirty || _moved.Count > 0;
 
-    /// <summary>Lays out now, for code that reads rectangles right after changing them.</summary>
+    /// <summary>Lays out now what changed, for code that reads rectangles right after changing them.</summary>
     public void UpdateLayout()
     {
-        _layout.Run(_canvases, _screenSize);
+        if (_dirty) _layout.Run(_canvases, _screenSize);
+        else
+            for (int i = 0; i < _moved.Count; i++) _layout.Replace(_moved[i]);
         _dirty = false;
+        for (int i = 0; i < _moved.Count; i++) _moved[i].MovePending = false;
+        _moved.Clear();
     }
 
     /// <summary>
@@ -110,7 +119,7 @@ public sealed class WidgetSystem : EngineSystem
     /// </summary>
     public bool CanReach(InteractiveWidget control)
     {
-        if (_dirty) UpdateLayout();
+        if (LayoutPending) UpdateLayout();
         return control.IsActiveAndEnabled && ReferenceEquals(HitTest(control.ScreenRect.Centre), control);
     }
 
@@ -134,6 +143,19 @@ public sealed class WidgetSystem : EngineSystem
 
     internal void MarkDirty() => _dirty = true;
 
+    /// <summary>A layout's own rectangle changed: its part of the screen is placed again at the next layout.</summary>
+    internal void Moved(RectLayout layout)
+    {
+        if (_dirty || layout.MovePending) return;
+        if (_moved.Count == MostMovesHeld)
+        {
+            _dirty = true;
+            return;
+        }
+        layout.MovePending = true;
+        _moved.Add(layout);
+    }
+
     internal void MarkControlsChanged() => _controlsChanged = true;
 
     internal void Add(Canvas canvas)
@@ -153,7 +175,7 @@ public sealed class WidgetSystem : EngineSystem
     protected internal override void FrameStart()
     {
         Input.AdvanceFrame();
-        if (_dirty) UpdateLayout();
+        if (LayoutPending) UpdateLayout();
         _router.Route(Input, DrawList, _screenSize.Y);
         if (NavigationHeld) return;
         bool changed = _controlsChanged;
@@ -162,4 +184,7 @@ public sealed class WidgetSystem : EngineSystem
     }
 
     protected internal override void FrameEnd() => UpdateLayout();
+
+    /// <summary>Widgets carried along keep their enabled state, but their place in the layout and the draw order changed.</summary>
+    protected internal override void Reparented(SceneObject node) => _dirty = _controlsChanged = true;
 }

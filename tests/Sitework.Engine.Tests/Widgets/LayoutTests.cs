@@ -81,6 +81,46 @@ public class LayoutTests
         Assert.Equal<Widget>([wallpaper, back, inGroup, front, popup], stage.Widgets.DrawList);
     }
 
+    [Fact]
+    public void A_moved_layout_carries_its_children_and_keeps_the_draw_order()
+    {
+        using var stage = new WidgetStage();
+        var back = stage.Add<Image>("Back", 0, 0, 1920, 1080);
+        var panel = stage.Place("Panel", 100, 100, 400, 300);
+        var frame = panel.AddComponent<Image>();
+        var label = stage.Add<Text>("Label", 10, 20, 50, 40, panel);
+        var front = stage.Add<Image>("Front", 0, 0, 10, 10);
+        stage.Frame();
+
+        panel.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(300, 500);
+        label.SceneObject.GetComponent<RectLayout>()!.SizeDelta = new Vector2(60, 40);
+        Assert.True(stage.Widgets.LayoutPending);
+        stage.Frame();
+
+        AssertRect(new Rect(300, 280, 400, 300), frame.ScreenRect);
+        AssertRect(new Rect(310, 520, 60, 40), label.ScreenRect);
+        Assert.Equal(new Rect(310, 520, 60, 40), label.CanvasRect);
+        Assert.Equal<Widget>([back, frame, label, front], stage.Widgets.DrawList);
+        Assert.False(stage.Widgets.LayoutPending);
+    }
+
+    [Fact]
+    public void A_widget_moved_to_another_parent_is_laid_out_there_and_drawn_in_its_new_place()
+    {
+        using var stage = new WidgetStage();
+        var left = stage.Place("Left", 0, 0, 200, 200);
+        var right = stage.Place("Right", 1000, 0, 200, 200);
+        var button = stage.Add<Button>("Button", 50, 50, 20, 20, left);
+        var rightFrame = right.AddComponent<Image>();
+        stage.Frame();
+
+        button.SceneObject.SetParent(right);
+        stage.Frame();
+
+        AssertRect(new Rect(1050, 1010, 20, 20), button.ScreenRect);
+        Assert.Equal<Widget>([rightFrame, button], stage.Widgets.DrawList);
+    }
+
     private static void Tap(WidgetStage stage, Vector2 screen)
     {
         stage.Input.QueuePointerDown(0, screen);
