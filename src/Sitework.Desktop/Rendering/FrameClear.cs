@@ -14,12 +14,13 @@ internal static unsafe class FrameClear
     /// <summary>Clears depth and stencil, and the colour to <paramref name="colour"/> unless <paramref name="everyPixelPainted"/>.</summary>
     public static void Clear(Color colour, bool everyPixelPainted)
     {
+        // What is batched goes out first, so the clear cannot wipe it.
+        Rlgl.DrawRenderBatchActive();
         if (GlLibrary.Clear == 0)
         {
             Raylib.ClearBackground(colour);
             return;
         }
-        Rlgl.DrawRenderBatchActive();
         Rlgl.ClearColor(colour.R, colour.G, colour.B, colour.A);
         uint buffers = GlLibrary.DepthBufferBit | GlLibrary.StencilBufferBit | (everyPixelPainted ? 0u : GlLibrary.ColourBufferBit);
         ((delegate* unmanaged<uint, void>)GlLibrary.Clear)(buffers);

@@ -93,7 +93,6 @@ internal sealed class SceneRenderer : IDisposable
         // Clears depth too, which the sky's far-plane test below relies on. Under a sky every pixel
         // is painted: the solids and the ground, then the sky where nothing was drawn.
         FrameClear.Clear(ToColor(view.ClearColour), everyPixelPainted: view.Clear == CameraClear.Sky);
-        Rlgl.DrawRenderBatchActive();
 
         Collect(world, view, new Frustum(viewProjection), new SmallOnScreen(view, height));
         _batches.Sort(InstanceBatch.FrontToBack);

@@ -35,7 +35,7 @@ internal sealed class TriggerTracker(DynamicTree tree)
         _current.Clear();
         _touching.Clear();
         _ended.Clear();
-        MeasureBodies(bodies);
+        bool bodiesMeasured = false;
 
         for (int t = 0; t < triggers.Count; t++)
         {
@@ -45,6 +45,9 @@ internal sealed class TriggerTracker(DynamicTree tree)
             _candidates.Clear();
             if (trigger.BoundBody is null)
             {
+                // Measured once a step, and only in a step that has a trigger without a body.
+                if (!bodiesMeasured) MeasureBodies(bodies);
+                bodiesMeasured = true;
                 GatherBodyShapes(bodies, box);
             }
             else
