@@ -24,4 +24,18 @@ public class RasterHandOffTests
             Assert.Equal(handedOffAfter, string.Join(' ', after));
         }
     }
+
+    [Fact]
+    public void Handing_off_now_flushes_at_once_and_only_where_a_rasteriser_waits_for_it()
+    {
+        int flushes = 0;
+        var handOff = new RasterHandOff(() => flushes++);
+        handOff.Now();
+        Assert.True(handOff.Active);
+        Assert.Equal(1, flushes);
+
+        var onGpu = new RasterHandOff(softwareRasteriser: false);
+        onGpu.Now();
+        Assert.False(onGpu.Active);
+    }
 }

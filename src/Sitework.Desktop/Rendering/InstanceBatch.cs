@@ -75,15 +75,30 @@ internal sealed class InstanceBatch(Mesh mesh, Material material, bool mirrored,
         LargestEdge = MathF.Max(LargestEdge, faces.LargestEdge(pose.Radius));
     }
 
+    /// <summary>A flat layer on the ground (terrain, road, yard, pad), drawn with the grain.</summary>
+    public bool IsGround => Variant == LitVariant.Ground;
+
     /// <summary>
-    /// Drawing order of solid batches: what stands off the ground nearest first, so it hides what
-    /// is behind it before that is shaded; the ground layers last, smallest first, so the broad
-    /// ground itself is shaded only where nothing covers it.
+    /// Drawing order of solid batches where they are shaded as they come (a GPU): what stands
+    /// off the ground nearest first, so it hides what is behind it before that is shaded; the
+    /// ground layers last, smallest first, so the broad ground itself is shaded only where
+    /// nothing covers it.
     /// </summary>
-    public static readonly Comparison<InstanceBatch> FrontToBack = static (a, b) =>
+    public static readonly Comparison<InstanceBatch> GroundLast = static (a, b) => Order(a, b, groundFirst: false);
+
+    /// <summary>
+    /// Drawing order where the pixels of a part are shaded only once it is handed off (a software
+    /// rasteriser, see <see cref="RasterHandOff"/>): the ground layers first, smallest first, so
+    /// the rasteriser's threads shade the broad ground while this thread still works out the
+    /// vertices of what stands on it; that shades ground under standing things too, but not
+    /// while the frame waits. Then what stands, nearest first.
+    /// </summary>
+    public static readonly Comparison<InstanceBatch> GroundFirst = static (a, b) => Order(a, b, groundFirst: true);
+
+    private static int Order(InstanceBatch a, InstanceBatch b, bool groundFirst)
     {
-        bool aGround = a.Variant == LitVariant.Ground, bGround = b.Variant == LitVariant.Ground;
-        if (aGround != bGround) return aGround ? 1 : -1;
+        bool aGround = a.IsGround, bGround = b.IsGround;
+        if (aGround != bGround) return aGround == groundFirst ? -1 : 1;
         return aGround ? a.LargestRadius.CompareTo(b.LargestRadius) : a.Nearest.CompareTo(b.Nearest);
-    };
+    }
 }

@@ -21,6 +21,12 @@ internal sealed unsafe class RasterHandOff
     /// <summary>Hands off through <paramref name="flush"/>, as a test watches it.</summary>
     internal RasterHandOff(Action flush) => _flush = flush;
 
+    /// <summary>Whether draws wait for a hand-off (or the buffer swap) before their pixels are shaded.</summary>
+    public bool Active => _flush is not null;
+
+    /// <summary>Hands off everything drawn so far, as the start of a frame's standing solids does with the ground under them.</summary>
+    public void Now() => _flush?.Invoke();
+
     /// <summary>Starts a pass of <paramref name="triangles"/> in all.</summary>
     public void Begin(long triangles)
     {

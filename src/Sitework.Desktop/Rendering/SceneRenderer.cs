@@ -9,9 +9,10 @@ namespace Sitework.Desktop.Rendering;
 
 /// <summary>
 /// Draws the render world from its current view: solid meshes batched by mesh and material,
-/// unblended, nearest first and the flat ground layers last so hidden pixels fail the depth test
-/// before they are shaded (on a software rasteriser handed to its threads in parts, see
-/// <see cref="RasterHandOff"/>); then the sky where nothing was drawn, above where the ground
+/// unblended, what stands nearest first so hidden pixels fail the depth test before they are
+/// shaded, the flat ground layers last (on a software rasteriser first, and what stands handed
+/// to its threads in parts, see <see cref="RasterHandOff"/> and <see cref="InstanceBatch.GroundFirst"/>);
+/// then the sky where nothing was drawn, above where the ground
 /// hides it (<see cref="SkyBand"/>); then particles and see-through
 /// meshes back to front. Works from reused lists and arrays, so a steady frame allocates nothing.
 /// </summary>
@@ -95,20 +96,23 @@ internal sealed class SceneRenderer : IDisposable
         FrameClear.Clear(ToColor(view.ClearColour), everyPixelPainted: view.Clear == CameraClear.Sky);
 
         Collect(world, view, new Frustum(viewProjection), new SmallOnScreen(view, height));
-        _batches.Sort(InstanceBatch.FrontToBack);
+        _batches.Sort(_handOff.Active ? InstanceBatch.GroundFirst : InstanceBatch.GroundLast);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         // Solids and the sky cover what is under them: blending them would only read back and
         // mix in pixels about to be replaced.
         Rlgl.DisableColorBlend();
         _lit.BeginFrame(viewProjection, view.Position, world.Sun, atmosphere);
-        long solid = 0;
-        for (int i = 0; i < _batches.Count; i++) solid += _batches[i].Triangles;
-        _handOff.Begin(solid);
+        long standing = 0;
+        for (int i = 0; i < _batches.Count; i++)
+            if (!_batches[i].IsGround) standing += _batches[i].Triangles;
+        _handOff.Begin(standing);
         for (int i = 0; i < _batches.Count; i++)
         {
-            Draw(_batches[i]);
-            _handOff.Drawn(_batches[i].Triangles);
+            var batch = _batches[i];
+            Draw(batch);
+            if (!batch.IsGround) _handOff.Drawn(batch.Triangles);
+            else if (i + 1 < _batches.Count && !_batches[i + 1].IsGround) _handOff.Now();
         }
 
         Rlgl.DisableDepthMask();
