@@ -5,9 +5,13 @@ using Sitework.Engine.Rendering;
 namespace Sitework.Content.MissionKit;
 
 /// <summary>
-/// Scenery that never moves, collected part by part and merged into one mesh per material and
+/// Scenery that never moves, collected part by part and merged into one mesh per look and
 /// ground cell, so a whole site of fences, trees and buildings costs the renderer a few dozen
 /// draws and the frame no per-object pose work, while the cells out of view are still skipped.
+/// Plain opaque materials share one look: their colours go into the mesh's corners, and only
+/// parts of one <see cref="SurfaceKind"/> share a mesh, so each keeps its shading. A draw costs
+/// a software rasteriser's game thread what some hundreds of triangles do whatever its size, so
+/// fewer, larger meshes are cheaper. The scenery's materials are read once, when it is built.
 /// Each cell also gets coarser meshes (<see cref="FarParts"/>) drawn once it is far away, and
 /// small clutter on the ground (stones, rubble, shards) sits in cells of its own that draw
 /// nothing once they are a short way off.
@@ -68,15 +72,47 @@ public sealed class StaticBatch
     {
         bool clutter = IsClutter(mesh, placement);
         float size = clutter ? ClutterCellSize : CellSize;
-        var key = new CellKey(material, clutter, Index(placement.M41, size), Index(placement.M43, size));
-        var cell = CellAt(_cells, _order, key);
         // Faces a solid hides, such as an underside on the ground, show through a see-through one.
         bool seeThrough = material.IsBlended;
-        cell.Near.Append(FarParts.Near(mesh, placement, seeThrough), placement);
+        var near = FarParts.Near(mesh, placement, seeThrough);
+        var kind = SharesLook(material) ? MergedKind(near, placement) : null;
+        var key = new CellKey(kind is null ? material : SitePaint.Merged, kind, clutter, Index(placement.M41, size), Index(placement.M43, size));
+        CellAt(_cells, _order, key).Parts.Add(new Part(mesh, near, placement, kind is null ? null : material.Colour, seeThrough, clutter));
         PartCount++;
-        if (clutter) return;
-        if (FarParts.For(mesh, placement, seeThrough) is var (farMesh, farPlacement)) cell.Far.Append(farMesh, farPlacement);
-        if (FarParts.Farthest(mesh, placement, seeThrough) is var (farthestMesh, farthestPlacement)) cell.Farthest.Append(farthestMesh, farthestPlacement);
+    }
+
+    /// <summary>Plain opaque colour, one-sided: a look that vertex colours can carry.</summary>
+    private static bool SharesLook(Material material) =>
+        !material.IsBlended && material.Texture is null && !material.DoubleSided && material.Emissive == Colour.Black;
+
+    /// <summary>
+    /// The kind of mesh a part of a shared look joins, or null to keep its own material. A mesh
+    /// of ground layers must stay one as a whole, so it takes only layers lying within half a
+    /// layer's height of the ground level; a mesh of small faces takes only parts whose faces
+    /// are all small.
+    /// </summary>
+    private static SurfaceKind? MergedKind(Mesh near, in Matrix4x4 placement)
+    {
+        var (centre, _, halfHeight) = near.Bounds.SphereAfter(placement);
+        float bottom = centre.Y - halfHeight, top = centre.Y + halfHeight;
+        if (SurfaceKinds.Of(bottom, top, 0f) != SurfaceKind.GroundLayer) return SurfaceKinds.Standing(LongestEdge(near, placement));
+        const float Slack = SurfaceKinds.GroundLayerHeight * 0.5f;
+        return bottom >= SurfaceKinds.GroundLevel - Slack && top <= SurfaceKinds.GroundLevel + Slack ? SurfaceKind.GroundLayer : null;
+    }
+
+    private static float LongestEdge(Mesh mesh, in Matrix4x4 placement)
+    {
+        var positions = mesh.Positions;
+        var indices = mesh.Indices;
+        float longest = 0f;
+        for (int t = 0; t + 2 < indices.Length; t += 3)
+        {
+            var a = Vector3.Transform(positions[indices[t]], placement);
+            var b = Vector3.Transform(positions[indices[t + 1]], placement);
+            var c = Vector3.Transform(positions[indices[t + 2]], placement);
+            longest = MathF.Max(longest, MathF.Max(Vector3.DistanceSquared(a, b), MathF.Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(c, a))));
+        }
+        return MathF.Sqrt(longest);
     }
 
     /// <summary>
@@ -88,15 +124,15 @@ public sealed class StaticBatch
     public SceneObject Build(Scene scene, string name)
     {
         var root = scene.Create(name);
-        var trianglesOf = new Dictionary<Material, int>();
+        var trianglesOf = new Dictionary<(Material, SurfaceKind?), int>();
         foreach (var key in _order)
-            if (!key.Clutter) trianglesOf[key.Material] = trianglesOf.GetValueOrDefault(key.Material) + _cells[key].Near.TriangleCount;
+            if (!key.Clutter) trianglesOf[key.Look] = trianglesOf.GetValueOrDefault(key.Look) + _cells[key].NearTriangles;
         var cells = new Dictionary<CellKey, Cell>();
         var order = new List<CellKey>();
         foreach (var key in _order)
         {
-            if (key.Clutter) ShowClutter(root, $"{name} {key.Material.Name} {key.X},{key.Z} near", key.Material, _cells[key]);
-            else if (trianglesOf[key.Material] < SplitFrom) CellAt(cells, order, key with { X = 0, Z = 0, Whole = true }).Take(_cells[key]);
+            if (key.Clutter) ShowClutter(root, $"{name} {key.LookName} {key.X},{key.Z} near", key.Material, _cells[key]);
+            else if (trianglesOf[key.Look] < SplitFrom) CellAt(cells, order, key with { X = 0, Z = 0, Whole = true }).Take(_cells[key]);
             else
             {
                 cells.Add(key, _cells[key]);
@@ -110,9 +146,9 @@ public sealed class StaticBatch
             foreach (var key in order)
             {
                 var cell = cells[key];
-                if (key.Whole) Show(root, $"{name} {key.Material.Name}", key.Material, cell);
-                else if (cell.Near.TriangleCount >= OwnCellFrom || gather == Gathers)
-                    Show(root, $"{name} {key.Material.Name} {key.X},{key.Z}" + (gather > 0 ? $" of {CellSize * (1 << gather)} m" : ""), key.Material, cell);
+                if (key.Whole) Show(root, $"{name} {key.LookName}", key.Material, cell);
+                else if (cell.NearTriangles >= OwnCellFrom || gather == Gathers)
+                    Show(root, $"{name} {key.LookName} {key.X},{key.Z}" + (gather > 0 ? $" of {CellSize * (1 << gather)} m" : ""), key.Material, cell);
                 else CellAt(joined, joinedOrder, key with { X = key.X >> 1, Z = key.Z >> 1 }).Take(cell);
             }
             (cells, order) = (joined, joinedOrder);
@@ -139,30 +175,73 @@ public sealed class StaticBatch
 
     private static void Show(SceneObject root, string name, Material material, Cell cell)
     {
-        var renderer = root.CreateChild(name).AddComponent<MeshRenderer>().Show(cell.Near.Build(name), material);
-        if (cell.Far.TriangleCount < cell.Near.TriangleCount) renderer.ShowBeyond(FarDistance, cell.Far.Build(name + " far"));
-        if (cell.Farthest.TriangleCount < Math.Min(cell.Far.TriangleCount, cell.Near.TriangleCount))
-            renderer.ShowBeyond(FarthestDistance, cell.Farthest.Build(name + " farthest"));
+        var (near, far, farthest) = cell.Build();
+        var renderer = root.CreateChild(name).AddComponent<MeshRenderer>().Show(near.Build(name), material);
+        if (far.TriangleCount < near.TriangleCount) renderer.ShowBeyond(FarDistance, far.Build(name + " far"));
+        if (farthest.TriangleCount < Math.Min(far.TriangleCount, near.TriangleCount))
+            renderer.ShowBeyond(FarthestDistance, farthest.Build(name + " farthest"));
     }
 
     private static void ShowClutter(SceneObject root, string name, Material material, Cell cell) =>
-        root.CreateChild(name).AddComponent<MeshRenderer>().Show(cell.Near.Build(name), material).ShowBeyond(ClutterSeenWithin, Nothing);
+        root.CreateChild(name).AddComponent<MeshRenderer>().Show(cell.Build().Near.Build(name), material).ShowBeyond(ClutterSeenWithin, Nothing);
 
     private static int Index(float coordinate, float size) => (int)MathF.Floor(coordinate / size);
 
-    private readonly record struct CellKey(Material Material, bool Clutter, int X, int Z, bool Whole = false);
+    private readonly record struct CellKey(Material Material, SurfaceKind? Kind, bool Clutter, int X, int Z, bool Whole = false)
+    {
+        public (Material, SurfaceKind?) Look => (Material, Kind);
+
+        public string LookName => Kind switch
+        {
+            null => Material.Name,
+            SurfaceKind.GroundLayer => "ground layers",
+            SurfaceKind.SmallFaces => "small faces",
+            _ => "large faces",
+        };
+    }
+
+    /// <summary>A part as placed: its near stand-in, and the colour its corners take when it shares a look.</summary>
+    private readonly record struct Part(Mesh Mesh, Mesh Near, Matrix4x4 Placement, Colour? Tint, bool SeeThrough, bool Clutter)
+    {
+        /// <summary>Ground area its upright box covers.</summary>
+        public float Footprint
+        {
+            get
+            {
+                var size = Near.Bounds.Extents;
+                var x = Vector3.TransformNormal(Vector3.UnitX * size.X, Placement);
+                var z = Vector3.TransformNormal(Vector3.UnitZ * size.Z, Placement);
+                return (MathF.Abs(x.X) + MathF.Abs(z.X)) * (MathF.Abs(x.Z) + MathF.Abs(z.Z));
+            }
+        }
+    }
 
     private sealed class Cell
     {
-        public MeshBuilder Near { get; } = new();
-        public MeshBuilder Far { get; } = new();
-        public MeshBuilder Farthest { get; } = new();
+        public List<Part> Parts { get; } = [];
 
-        public void Take(Cell other)
+        public int NearTriangles => Parts.Sum(part => part.Near.TriangleCount);
+
+        public void Take(Cell other) => Parts.AddRange(other.Parts);
+
+        /// <summary>
+        /// The cell's near, far and farthest meshes. Layers lying on one another at one height
+        /// show the one drawn first, so as drawn in separate meshes before, the smallest comes first.
+        /// </summary>
+        public (MeshBuilder Near, MeshBuilder Far, MeshBuilder Farthest) Build()
         {
-            Near.Append(other.Near.Build(""), Matrix4x4.Identity);
-            Far.Append(other.Far.Build(""), Matrix4x4.Identity);
-            Farthest.Append(other.Farthest.Build(""), Matrix4x4.Identity);
+            var near = new MeshBuilder();
+            var far = new MeshBuilder();
+            var farthest = new MeshBuilder();
+            foreach (var part in Parts.OrderBy(part => part.Footprint))
+            {
+                near.Append(part.Near, part.Placement, part.Tint);
+                if (part.Clutter) continue;
+                if (FarParts.For(part.Mesh, part.Placement, part.SeeThrough) is var (farMesh, farPlacement)) far.Append(farMesh, farPlacement, part.Tint);
+                if (FarParts.Farthest(part.Mesh, part.Placement, part.SeeThrough) is var (farthestMesh, farthestPlacement))
+                    farthest.Append(farthestMesh, farthestPlacement, part.Tint);
+            }
+            return (near, far, farthest);
         }
     }
 }

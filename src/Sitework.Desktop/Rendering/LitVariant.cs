@@ -1,3 +1,5 @@
+using Sitework.Engine.Rendering;
+
 namespace Sitework.Desktop.Rendering;
 
 /// <summary>
@@ -20,23 +22,20 @@ internal static class LitVariants
 {
     public const int Count = 3;
 
-    /// <summary>Grain shows on up-facing surfaces at most this high.</summary>
-    public const float GroundLevel = 0.2f;
-
-    /// <summary>Longest face edge up to which fog per vertex cannot be told from fog per pixel.</summary>
-    public const float VertexFogEdge = 6f;
-
-    /// <summary>A flat layer on the ground (terrain, road, yard, pad) is at most this tall.</summary>
-    public const float GroundLayerHeight = 0.6f;
+    /// <summary>The variant for a solid of <paramref name="kind"/>: only flat layers on the ground show grain.</summary>
+    public static LitVariant For(SurfaceKind kind) => kind switch
+    {
+        SurfaceKind.GroundLayer => LitVariant.Ground,
+        SurfaceKind.SmallFaces => LitVariant.VertexFog,
+        _ => LitVariant.PixelFog,
+    };
 
     /// <summary>
     /// The variant for solids whose upright boxes span <paramref name="lowest"/> to <paramref name="highest"/>
-    /// and whose longest face edge is <paramref name="largestEdge"/>: only flat layers on the
-    /// ground show grain; standing things on it have no up-facing faces that low.
+    /// and whose longest face edge is <paramref name="largestEdge"/>.
     /// </summary>
-    public static LitVariant For(float lowest, float highest, float largestEdge) =>
-        lowest <= GroundLevel && highest <= lowest + GroundLayerHeight ? LitVariant.Ground : WithoutGrain(largestEdge);
+    public static LitVariant For(float lowest, float highest, float largestEdge) => For(SurfaceKinds.Of(lowest, highest, largestEdge));
 
     /// <summary>The variant without grain for faces with edges up to <paramref name="largestEdge"/> long.</summary>
-    public static LitVariant WithoutGrain(float largestEdge) => largestEdge <= VertexFogEdge ? LitVariant.VertexFog : LitVariant.PixelFog;
+    public static LitVariant WithoutGrain(float largestEdge) => For(SurfaceKinds.Standing(largestEdge));
 }

@@ -9,8 +9,9 @@ namespace Sitework.Content.Tests.MissionKit;
 
 public class StaticBatchTests
 {
-    private static readonly Material Leaves = new("leaves", Colour.White);
-    private static readonly Material Paint = new("paint", Colour.White);
+    private static readonly Material Leaves = new("leaves", Colour.FromHex(0x3F8A3A));
+    private static readonly Material Paint = new("paint", Colour.FromHex(0xF26B1D));
+    private static readonly Material Glow = new("glow", Colour.FromHex(0xFFC21A)) { Emissive = Colour.FromHex(0x8A6A0E) };
 
     private static List<MeshRenderer> Built(Action<StaticBatch> fill)
     {
@@ -25,11 +26,11 @@ public class StaticBatchTests
     }
 
     [Fact]
-    public void A_heavy_material_is_split_by_ground_cell_and_a_light_one_stays_one_mesh()
+    public void Heavy_scenery_is_split_by_ground_cell_and_a_light_look_stays_one_mesh()
     {
         var renderers = Built(batch =>
         {
-            // Two groves far apart, enough leaves to be worth culling, and two signs.
+            // Two groves far apart, enough leaves to be worth culling, each with a sign; and two glowing markers.
             for (int i = 0; i < 40; i++)
             {
                 batch.Add(Primitives.Sphere, Leaves, new Vector3(i * 0.5f, 4f, 0f), new Vector3(3f));
@@ -37,14 +38,17 @@ public class StaticBatchTests
             }
             batch.Add(Primitives.Box, Paint, new Vector3(0f, 1f, 0f), Vector3.One);
             batch.Add(Primitives.Box, Paint, new Vector3(300f, 1f, 0f), Vector3.One);
+            batch.Add(Primitives.Box, Glow, new Vector3(0f, 1f, 5f), Vector3.One);
+            batch.Add(Primitives.Box, Glow, new Vector3(300f, 1f, 5f), Vector3.One);
         });
 
-        var leaves = renderers.Where(r => r.Material == Leaves).ToList();
-        Assert.Equal(2, leaves.Count);
-        Assert.All(leaves, r => Assert.True(r.Pose.Radius < StaticBatch.CellSize, "a grove's mesh spans its own cell, not the site"));
-        Assert.Equal(80 * Primitives.Sphere.TriangleCount, leaves.Sum(r => r.Mesh!.TriangleCount));
-        var paint = Assert.Single(renderers, r => r.Material == Paint);
-        Assert.Equal(2 * Primitives.Box.TriangleCount, paint.Mesh!.TriangleCount);
+        // Leaves and signs share a look: a mesh per grove, the sign's colour in its corners.
+        var groves = renderers.Where(r => r.Material == SitePaint.Merged).ToList();
+        Assert.Equal(2, groves.Count);
+        Assert.All(groves, r => Assert.True(r.Pose.Radius < StaticBatch.CellSize, "a grove's mesh spans its own cell, not the site"));
+        Assert.All(groves, r => Assert.Equal(40 * Primitives.Sphere.TriangleCount + Primitives.Box.TriangleCount, r.Mesh!.TriangleCount));
+        var glow = Assert.Single(renderers, r => r.Material == Glow);
+        Assert.Equal(2 * Primitives.Box.TriangleCount, glow.Mesh!.TriangleCount);
     }
 
     [Fact]
@@ -110,13 +114,12 @@ public class StaticBatchTests
         });
 
         Assert.True(renderers.Count > 4, "the site is split into cells");
-        foreach (var material in materials)
-        {
-            var expected = new MeshBuilder();
-            foreach (var (mesh, _, placement) in parts.Where(p => p.Material == material)) expected.Append(FarParts.Near(mesh, placement), placement);
-            var drawn = renderers.Where(r => r.Material == material).SelectMany(r => r.Mesh!.Positions.ToArray());
-            Assert.Equal(Sorted(expected.Build("all").Positions.ToArray()), Sorted(drawn));
-        }
+        // Each corner where it stands, in its part's colour, whichever mesh it went into.
+        var expected = new MeshBuilder();
+        foreach (var (mesh, material, placement) in parts) expected.Append(FarParts.Near(mesh, placement), placement, material.Colour);
+        var expectedMesh = expected.Build("all");
+        var drawn = renderers.SelectMany(r => Corners(r.Mesh!, r.Material!.Colour)).ToList();
+        Assert.Equal(Sorted(Corners(expectedMesh, Colour.White)), Sorted(drawn));
         foreach (var renderer in renderers)
         {
             int before = renderer.Mesh!.TriangleCount;
@@ -130,8 +133,99 @@ public class StaticBatchTests
         }
     }
 
-    private static List<Vector3> Sorted(IEnumerable<Vector3> points) =>
-        [.. points.OrderBy(p => p.X).ThenBy(p => p.Y).ThenBy(p => p.Z)];
+    private static List<(Vector3, Colour)> Sorted(IEnumerable<(Vector3 At, Colour Colour)> corners) =>
+        [.. corners.OrderBy(c => c.At.X).ThenBy(c => c.At.Y).ThenBy(c => c.At.Z).ThenBy(c => c.Colour.R)];
+
+    /// <summary>Each corner of <paramref name="mesh"/> with the colour it shows in under a material of <paramref name="tint"/>.</summary>
+    private static IEnumerable<(Vector3, Colour)> Corners(Mesh mesh, Colour tint)
+    {
+        var corners = new List<(Vector3, Colour)>();
+        for (int i = 0; i < mesh.VertexCount; i++) corners.Add((mesh.Positions[i], mesh.Colours[i] * tint));
+        return corners;
+    }
+
+    // name, shape (0 box, 1 sphere), centre, size
+    private static readonly (string Name, int Shape, Vector3 Centre, Vector3 Size)[] Site =
+    [
+        ("road", 0, new Vector3(0f, 0.02f, 0f), new Vector3(9f, 0.04f, 40f)),
+        ("gravel yard", 0, new Vector3(12f, 0.01f, 0f), new Vector3(10f, 0.02f, 10f)),
+        ("kerb", 0, new Vector3(4.7f, 0.08f, 0f), new Vector3(0.4f, 0.16f, 40f)),
+        ("raised slab", 0, new Vector3(20f, 0.35f, 0f), new Vector3(6f, 0.4f, 6f)),
+        ("cone", 1, new Vector3(2f, 0.4f, 3f), new Vector3(0.4f, 0.8f, 0.4f)),
+        ("sign", 0, new Vector3(-6f, 1.5f, 3f), new Vector3(1.2f, 0.8f, 0.05f)),
+        ("long wall", 0, new Vector3(-10f, 2f, 0f), new Vector3(0.3f, 4f, 30f)),
+        ("glass", 0, new Vector3(0f, 2f, 8f), new Vector3(2f, 1f, 0.02f)),
+        ("glow", 0, new Vector3(3f, 1f, 8f), Vector3.One),
+        ("flag", 0, new Vector3(6f, 3f, 8f), new Vector3(1f, 0.6f, 0.01f)),
+        ("board", 0, new Vector3(9f, 1.5f, 8f), new Vector3(2f, 1f, 0.1f)),
+    ];
+
+    private static readonly Material[] OwnLooks =
+    [
+        new("glass", new Colour(0.6f, 0.8f, 0.9f, 0.5f)),
+        Glow,
+        new("flag", Colour.FromHex(0xE8482C)) { DoubleSided = true },
+        new("board", Colour.White) { Texture = new TextureImage("board", 2, 2) },
+        new("raised slab", Colour.FromHex(0xB8B5AE)),
+    ];
+
+    [Theory]
+    [InlineData("road", "ground layers")]
+    [InlineData("gravel yard", "ground layers")]
+    [InlineData("kerb", "ground layers")]
+    // Flat but lying high: in one mesh with the road it would no longer be a layer on the ground.
+    [InlineData("raised slab", "raised slab")]
+    [InlineData("cone", "small faces")]
+    [InlineData("sign", "small faces")]
+    [InlineData("long wall", "large faces")]
+    // See-through, self-lit, double-sided and pictured looks are not colours the corners can carry.
+    [InlineData("glass", "glass")]
+    [InlineData("glow", "glow")]
+    [InlineData("flag", "flag")]
+    [InlineData("board", "board")]
+    public void Plain_colours_share_a_mesh_of_their_surface_kind_and_other_looks_keep_their_material(string part, string mesh)
+    {
+        var renderers = Built(batch =>
+        {
+            foreach (var (name, shape, centre, size) in Site)
+                batch.Add(shape == 0 ? Primitives.Box : Primitives.Sphere, OwnLooks.FirstOrDefault(m => m.Name == name) ?? new Material(name, Colour.FromHex(0x808080)), centre, size);
+        });
+
+        var at = Site.Single(p => p.Name == part).Centre;
+        var drawnIn = Assert.Single(renderers, r => r.SceneObject.Name.EndsWith(mesh, StringComparison.Ordinal));
+        var bounds = drawnIn.Mesh!.Bounds;
+        Assert.True(Vector3.Min(at, bounds.Min) == bounds.Min && Vector3.Max(at, bounds.Max) == bounds.Max, $"{part} is drawn in {drawnIn.SceneObject.Name}");
+        Assert.Equal(mesh == part, drawnIn.Material != SitePaint.Merged);
+        if (drawnIn.Material != SitePaint.Merged) return;
+        // Merged, the mesh is still shaded as the kind it is named for.
+        var kind = SurfaceKinds.Of(bounds.Min.Y, bounds.Max.Y, LongestEdge(drawnIn.Mesh));
+        Assert.Equal(mesh, kind switch { SurfaceKind.GroundLayer => "ground layers", SurfaceKind.SmallFaces => "small faces", _ => "large faces" });
+    }
+
+    private static float LongestEdge(Mesh mesh)
+    {
+        float longest = 0f;
+        var p = mesh.Positions;
+        var i = mesh.Indices;
+        for (int t = 0; t < i.Length; t += 3)
+            longest = MathF.Max(longest, MathF.Max(Vector3.Distance(p[i[t]], p[i[t + 1]]), MathF.Max(Vector3.Distance(p[i[t + 1]], p[i[t + 2]]), Vector3.Distance(p[i[t + 2]], p[i[t]]))));
+        return longest;
+    }
+
+    [Fact]
+    public void Of_ground_layers_at_one_height_the_smaller_is_drawn_first_and_so_shows()
+    {
+        var patch = new Material("patch", Colour.FromHex(0x24272B));
+        var renderers = Built(batch =>
+        {
+            batch.Add(Primitives.Box, SitePaint.Gravel, new Vector3(0f, 0.01f, 0f), new Vector3(30f, 0.02f, 30f));
+            batch.Add(Primitives.Box, patch, new Vector3(2f, 0.01f, 3f), new Vector3(4f, 0.02f, 4f));
+        });
+
+        var ground = Assert.Single(renderers);
+        var first = ground.Mesh!.Indices[0];
+        Assert.Equal(patch.Colour, ground.Mesh.Colours[first]);
+    }
 
     [Fact]
     public void A_see_through_part_keeps_the_faces_that_show_through_its_top()
