@@ -6,12 +6,13 @@ public class RasterHandOffTests
 {
     // Triangles per draw of one pass, and after which draws a part is handed off.
     [Theory]
-    [InlineData(new long[] { 100, 100, 100, 100, 100, 100 }, "2 4")]
-    [InlineData(new long[] { 500, 10, 10, 10 }, "1")]  // one draw completing both: one hand-off
+    [InlineData(new long[] { 100, 100, 100, 100, 100, 100 }, "3")]
+    [InlineData(new long[] { 100, 100, 100, 110 }, "3")]  // 200 of 410 is not yet half
+    [InlineData(new long[] { 500, 10, 10, 10 }, "1")]
     [InlineData(new long[] { 10, 10, 10, 500 }, "4")]
     [InlineData(new long[] { 300 }, "1")]
     [InlineData(new long[] { 0, 0 }, "")]
-    public void The_first_two_thirds_of_a_pass_are_handed_off_once_each_at_the_draw_that_completes_them(long[] draws, string handedOffAfter)
+    public void The_first_half_of_a_pass_is_handed_off_once_at_the_draw_that_completes_it(long[] draws, string handedOffAfter)
     {
         var after = new List<int>();
         int draw = 0;

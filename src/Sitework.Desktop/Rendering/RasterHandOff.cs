@@ -8,8 +8,11 @@ namespace Sitework.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class RasterHandOff
 {
-    /// <summary>Parts of a frame's solid triangles: each costs the threads a pass over the tiles, so more did worse.</summary>
-    public const int Parts = 3;
+    /// <summary>
+    /// Parts of a frame's standing solids: each hand-off wakes every thread for a pass over the
+    /// tiles, which on a machine busy with other work costs more than it saves (thirds were slower than halves there).
+    /// </summary>
+    public const int Parts = 2;
 
     private readonly Action? _flush;
     private long _total;
