@@ -93,31 +93,16 @@ public sealed class StaticBatch
     /// </summary>
     private static SurfaceKind? MergedKind(Mesh near, in Matrix4x4 placement)
     {
-        var (centre, _, halfHeight) = near.Bounds.SphereAfter(placement);
-        float bottom = centre.Y - halfHeight, top = centre.Y + halfHeight;
-        if (SurfaceKinds.Of(bottom, top, 0f) != SurfaceKind.GroundLayer) return SurfaceKinds.Standing(LongestEdge(near, placement));
+        var box = near.Bounds.After(placement);
+        float bottom = box.Min.Y, top = box.Max.Y;
+        if (SurfaceKinds.Of(bottom, top, 0f) != SurfaceKind.GroundLayer) return SurfaceKinds.Standing(near.LongestEdge(placement));
         const float Slack = SurfaceKinds.GroundLayerHeight * 0.5f;
         return bottom >= SurfaceKinds.GroundLevel - Slack && top <= SurfaceKinds.GroundLevel + Slack ? SurfaceKind.GroundLayer : null;
     }
 
-    private static float LongestEdge(Mesh mesh, in Matrix4x4 placement)
-    {
-        var positions = mesh.Positions;
-        var indices = mesh.Indices;
-        float longest = 0f;
-        for (int t = 0; t + 2 < indices.Length; t += 3)
-        {
-            var a = Vector3.Transform(positions[indices[t]], placement);
-            var b = Vector3.Transform(positions[indices[t + 1]], placement);
-            var c = Vector3.Transform(positions[indices[t + 2]], placement);
-            longest = MathF.Max(longest, MathF.Max(Vector3.DistanceSquared(a, b), MathF.Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(c, a))));
-        }
-        return MathF.Sqrt(longest);
-    }
-
     /// <summary>
-    /// One object named <paramref name="name"/> with a child per material and cell drawing the
-    /// merged parts. A material with few triangles in all makes one mesh: culling its cells would
+    /// One object named <paramref name="name"/> with a child per look and cell drawing the
+    /// merged parts. A look with few triangles in all makes one mesh: culling its cells would
     /// save less than their extra draws cost. In the others a cell too light to be worth a draw
     /// of its own joins the cell twice its side around it, up to <see cref="Gathers"/> times.
     /// </summary>
@@ -208,10 +193,8 @@ public sealed class StaticBatch
         {
             get
             {
-                var size = Near.Bounds.Extents;
-                var x = Vector3.TransformNormal(Vector3.UnitX * size.X, Placement);
-                var z = Vector3.TransformNormal(Vector3.UnitZ * size.Z, Placement);
-                return (MathF.Abs(x.X) + MathF.Abs(z.X)) * (MathF.Abs(x.Z) + MathF.Abs(z.Z));
+                var box = Near.Bounds.After(Placement);
+                return (box.Max.X - box.Min.X) * (box.Max.Z - box.Min.Z);
             }
         }
     }

@@ -12,9 +12,8 @@ namespace Sitework.Desktop.Rendering;
 /// unblended, what stands nearest first so hidden pixels fail the depth test before they are
 /// shaded, the flat ground layers last (on a software rasteriser first, and what stands handed
 /// to its threads in parts, see <see cref="RasterHandOff"/> and <see cref="InstanceBatch.GroundFirst"/>);
-/// then the sky where nothing was drawn, above where the ground
-/// hides it (<see cref="SkyBand"/>); then particles and see-through
-/// meshes back to front. Works from reused lists and arrays, so a steady frame allocates nothing.
+/// then the sky where nothing was drawn, above where the ground hides it (<see cref="SkyBand"/>);
+/// then particles and see-through meshes back to front. Works from reused lists and arrays, so a steady frame allocates nothing.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {

@@ -22,6 +22,17 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new Bounds(min, max);
     }
 
+    /// <summary>The upright box that holds this box after <paramref name="localToWorld"/>.</summary>
+    public Bounds After(in Matrix4x4 localToWorld)
+    {
+        var centre = Vector3.Transform(Centre, localToWorld);
+        var e = Extents;
+        var half = Vector3.Abs(new Vector3(localToWorld.M11, localToWorld.M12, localToWorld.M13) * e.X)
+            + Vector3.Abs(new Vector3(localToWorld.M21, localToWorld.M22, localToWorld.M23) * e.Y)
+            + Vector3.Abs(new Vector3(localToWorld.M31, localToWorld.M32, localToWorld.M33) * e.Z);
+        return new Bounds(centre - half, centre + half);
+    }
+
     /// <summary>
     /// Centre and radius of a sphere that holds this box after <paramref name="localToWorld"/>,
     /// and half the height of the upright box that holds it.

@@ -40,5 +40,19 @@ public sealed class Mesh
     public int VertexCount => _positions.Length;
     public int TriangleCount => _indices.Length / 3;
 
+    /// <summary>The longest edge of any face once placed by <paramref name="placement"/>.</summary>
+    public float LongestEdge(in Matrix4x4 placement)
+    {
+        float longest = 0f;
+        for (int t = 0; t + 2 < _indices.Length; t += 3)
+        {
+            var a = Vector3.Transform(_positions[_indices[t]], placement);
+            var b = Vector3.Transform(_positions[_indices[t + 1]], placement);
+            var c = Vector3.Transform(_positions[_indices[t + 2]], placement);
+            longest = MathF.Max(longest, MathF.Max(Vector3.DistanceSquared(a, b), MathF.Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(c, a))));
+        }
+        return MathF.Sqrt(longest);
+    }
+
     public override string ToString() => $"{Name} ({TriangleCount} triangles)";
 }

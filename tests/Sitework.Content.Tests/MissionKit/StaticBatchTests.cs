@@ -198,18 +198,8 @@ public class StaticBatchTests
         Assert.Equal(mesh == part, drawnIn.Material != SitePaint.Merged);
         if (drawnIn.Material != SitePaint.Merged) return;
         // Merged, the mesh is still shaded as the kind it is named for.
-        var kind = SurfaceKinds.Of(bounds.Min.Y, bounds.Max.Y, LongestEdge(drawnIn.Mesh));
+        var kind = SurfaceKinds.Of(bounds.Min.Y, bounds.Max.Y, drawnIn.Mesh.LongestEdge(Matrix4x4.Identity));
         Assert.Equal(mesh, kind switch { SurfaceKind.GroundLayer => "ground layers", SurfaceKind.SmallFaces => "small faces", _ => "large faces" });
-    }
-
-    private static float LongestEdge(Mesh mesh)
-    {
-        float longest = 0f;
-        var p = mesh.Positions;
-        var i = mesh.Indices;
-        for (int t = 0; t < i.Length; t += 3)
-            longest = MathF.Max(longest, MathF.Max(Vector3.Distance(p[i[t]], p[i[t + 1]]), MathF.Max(Vector3.Distance(p[i[t + 1]], p[i[t + 2]]), Vector3.Distance(p[i[t + 2]], p[i[t]]))));
-        return longest;
     }
 
     [Fact]
